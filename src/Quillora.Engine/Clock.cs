@@ -1,0 +1,15 @@
+namespace Quillora.Engine;
+
+/// <summary>The one source of time: the frame's, the run's and the calendar's.</summary>
+public static class Clock
+{
+    /// <summary>Seconds since the run began. They pass whether or not frames do.</summary>
+    public static double Real => Runtime.Current.Options.Time.Seconds - Runtime.Current.StartedAt;
+
+    /// <summary>The local date and time, without a zone.</summary>
+    public static DateTime Now => Runtime.Current.Options.Time.Now.DateTime;
+
+    public static DateTime UtcNow => Runtime.Current.Options.Time.Now.UtcDateTime;
+
+    public static TimeSpan UtcOffset => Runtime.Current.Options.Time.Now.Offset;
+}

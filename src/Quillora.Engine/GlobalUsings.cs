@@ -1,0 +1,3 @@
+global using Quillora.Engine;
+global using Quillora.Engine.Drawing;
+global using Quillora.Engine.Platform;

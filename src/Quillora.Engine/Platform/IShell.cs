@@ -1,0 +1,14 @@
+namespace Quillora.Engine.Platform;
+
+/// <summary>What the engine asks of the system around it.</summary>
+public interface IShell
+{
+    /// <summary>Shows a web address, or a page shipped with the game, in the player's browser.</summary>
+    void OpenAddress(string address);
+
+    /// <summary>Says whether a text field wants the keyboard.</summary>
+    void SetTextEntry(bool active);
+
+    /// <summary>Ends the run after this frame, as closing the window does.</summary>
+    void RequestQuit();
+}

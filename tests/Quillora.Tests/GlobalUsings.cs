@@ -1,0 +1,4 @@
+global using Quillora.Engine;
+global using Quillora.Engine.Drawing;
+global using Quillora.Engine.Platform;
+global using Quillora.Tests.Support;

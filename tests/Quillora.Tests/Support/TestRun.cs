@@ -1,0 +1,46 @@
+namespace Quillora.Tests.Support;
+
+/// <summary>
+/// The base of tests that need the engine: each gets a fresh run on an empty data folder with the built content,
+/// and fails if a callback threw. The engine is one to a process, so these tests take turns.
+/// </summary>
+[Collection(nameof(TestRun))]
+public abstract class TestRun : IDisposable
+{
+    protected TestRun() => Restart();
+
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("quillora-test-").FullName;
+    protected SimulatedTime Time { get; } = new(new DateTime(2025, 3, 5, 10, 0, 0));
+    protected HeadlessShell Shell { get; } = new();
+    protected List<string> Errors { get; } = [];
+    protected List<Exception> Exceptions { get; } = [];
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Directory.Delete(DataFolder, recursive: true);
+        Assert.Empty(Exceptions);
+    }
+
+    /// <summary>Starts the engine again on the same data folder.</summary>
+    protected void Restart(Func<RuntimeOptions, RuntimeOptions>? change = null)
+    {
+        var options = new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            ContentFolder = Repository.ContentFolder,
+            Settings = Settings.Load(Repository.ContentFolder, DataFolder, ["Country=US"]),
+            Time = Time,
+            Shell = Shell,
+            Disk = new LocalDisk(durable: false),
+        };
+        Runtime.Start(change?.Invoke(options) ?? options);
+        Log.Written += (level, text, exception) =>
+        {
+            if (exception != null)
+                Exceptions.Add(exception);
+            else if (level == LogLevel.Error)
+                Errors.Add(text);
+        };
+    }
+}

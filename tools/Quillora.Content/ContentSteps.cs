@@ -1,0 +1,30 @@
+using Quillora.Content.Art;
+
+namespace Quillora.Content;
+
+/// <summary>Everything that the build makes.</summary>
+static class ContentSteps
+{
+    public static IEnumerable<ContentStep> All() =>
+    [
+        ContentStep.Copy("settings", "content/settings.json", Settings.FileName),
+
+        Fonts(),
+
+        .. AtlasSteps.All(),
+    ];
+
+    static ContentStep Fonts() => new("fonts", [Packages.LockFile, "tools/Quillora.Content/ContentSteps.cs"], output =>
+    {
+        (string Family, string Style)[] faces =
+        [
+            ("Nunito", "900Black"), ("Nunito", "800ExtraBold"), ("Nunito", "600SemiBold"),
+            ("Lora", "700Bold"), ("Lora", "500Medium_Italic"),
+        ];
+        foreach (var (family, style) in faces)
+        {
+            string file = $"{family}_{style}.ttf";
+            output.Copy(Packages.Locate($"@expo-google-fonts/{family.ToLowerInvariant()}/{style}/{file}"), $"Fonts/{file}");
+        }
+    });
+}

@@ -1,0 +1,4 @@
+global using Quillora.Content.Pipeline;
+global using Quillora.Engine;
+global using Quillora.Engine.Drawing;
+global using Quillora.Engine.Platform;

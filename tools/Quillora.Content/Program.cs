@@ -1,0 +1,36 @@
+using Quillora.Content.Art;
+
+namespace Quillora.Content;
+
+static class Program
+{
+    const string Usage = """
+        Usage: ./dev content COMMAND
+          build                  turns content/ into artifacts/content/, skipping what has not changed
+          sheet FILE.png ATLAS   draws a contact sheet of built atlases, such as Atlas/Theme
+        """;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            switch (args)
+            {
+                case ["build"]:
+                    ContentBuild.Run(ContentSteps.All());
+                    return 0;
+                case ["sheet", var file, .. var atlases] when atlases.Length > 0:
+                    ContactSheet.Write(file, atlases.SelectMany(atlas => ContactSheet.ReadBuilt(atlas).Sprites));
+                    return 0;
+                default:
+                    Console.Error.WriteLine(Usage);
+                    return StartupException.Usage;
+            }
+        }
+        catch (ContentException exception)
+        {
+            Console.Error.WriteLine($"content : error : {exception.Message}");
+            return 1;
+        }
+    }
+}
