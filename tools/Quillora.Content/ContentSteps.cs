@@ -1,4 +1,5 @@
 using Quillora.Content.Art;
+using Quillora.Content.Tables;
 
 namespace Quillora.Content;
 
@@ -10,6 +11,8 @@ static class ContentSteps
         ContentStep.Copy("settings", "content/settings.json", Settings.FileName),
 
         Fonts(),
+
+        ConfigPack.Step(),
 
         .. AtlasSteps.All(),
     ];
