@@ -1,4 +1,5 @@
 using Quillora.Content.Art;
+using Quillora.Content.Scenery;
 using Quillora.Content.Tables;
 
 namespace Quillora.Content;
@@ -15,6 +16,8 @@ static class ContentSteps
         ConfigPack.Step(),
 
         .. AtlasSteps.All(),
+
+        .. SceneryAtlases.Resources(),
     ];
 
     static ContentStep Fonts() => new("fonts", [Packages.LockFile, "tools/Quillora.Content/ContentSteps.cs"], output =>
