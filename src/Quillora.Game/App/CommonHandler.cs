@@ -1,0 +1,60 @@
+namespace Quillora.Game.App;
+
+/// <summary>What several features need and none of them owns.</summary>
+public static partial class CommonHandler
+{
+    const int UseTimeDays = 30;
+
+    static CommonDataMgr Data => CommonDataMgr.Inst;
+
+    public static bool IsNetworkAvailable() => NetworkMgr.IsNetworkAvailable();
+
+    public static void DoSetCurrentScr(Scr scr) => Data.SetCurrentScr(scr);
+
+    public static void SetRePlayBackgroundMusic(bool flag) => Data.SetRePlayBackgroundMusic(flag);
+
+    public static void SetIsAllScreenDialog(bool flag) => Data.SetIsAllScreenDialog(flag);
+
+    public static void DoUpdateExtraCollectCount(int count)
+    {
+        Data.SetExtraCollectCount(count);
+        Messager.Dispatch(MessageCmd.UpdateExtraView);
+    }
+
+    public static void DoCheckExtraCollectCount() => Data.CheckExtraCollectCount();
+
+    public static void ModifyPlayerName(string name)
+    {
+        Data.UpdatePlayerName(name);
+        Messager.Dispatch(MessageCmd.OnModifyName, name);
+    }
+
+    public static void ModifyPlayerAvatarIndex(int index) => Data.UpdatePlayerAvatarIndex(index);
+
+    public static void DoUpdateVibration(bool isVibration) => Data.UpdateVibration(isVibration);
+
+    /// <summary>Marks a moment that should be felt. Nothing vibrates.</summary>
+    public static void Vibration(AmplitudeType amplitudeType) { }
+
+    /// <summary>Drops the days that have left the thirty-day window of use time, and makes sure that today has an entry.</summary>
+    public static void JudgeNearThirtyDaysUseTime()
+    {
+        var now = Clock.Now;
+        var start = now.Date.AddDays(-UseTimeDays);
+        var totals = Data.NearThirtyUseTimeDic;
+
+        // Entries are running totals, so the latest of the old ones is the sum of them all.
+        int dropped = totals.Where(entry => entry.Key < start).OrderBy(entry => entry.Key).LastOrDefault().Value;
+        Data.UpdateNearThirtyDaysUseTime(-dropped, isAsyn: false);
+        foreach (var day in totals.Keys.ToList())
+        {
+            if (day < start)
+                totals.Remove(day);
+            else
+                totals[day] -= dropped;
+        }
+
+        Data.CurrentDay = totals.Keys.LastOrDefault(day => day.IsSameDay(now), now);
+        totals.TryAdd(Data.CurrentDay, Data.NearThirtyDaysUseTime);
+    }
+}
