@@ -3,6 +3,9 @@ namespace Quillora.Engine;
 /// <summary>The one source of time: the frame's, the run's and the calendar's.</summary>
 public static class Clock
 {
+    /// <summary>The length of this frame in seconds.</summary>
+    public static float Delta { get; set; }
+
     /// <summary>Seconds since the run began. They pass whether or not frames do.</summary>
     public static double Real => Runtime.Current.Options.Time.Seconds - Runtime.Current.StartedAt;
 

@@ -1,3 +1,12 @@
 global using Quillora.Engine;
 global using Quillora.Engine.Drawing;
 global using Quillora.Engine.Platform;
+global using Quillora.Game.App;
+global using Quillora.Game.App.Messages;
+global using Quillora.Game.App.Pools;
+global using Quillora.Game.App.Utilities;
+global using Quillora.Game.Audio;
+global using Quillora.Game.Config;
+global using Quillora.Game.Platform.Device;
+global using Quillora.Game.Store;
+global using Quillora.Game.UI;

@@ -12,6 +12,7 @@ static class ContentSteps
         ContentStep.Copy("settings", "content/settings.json", Settings.FileName),
 
         Fonts(),
+        Texts.TextTable.Step(),
 
         ConfigPack.Step(),
 

@@ -3,6 +3,8 @@ namespace Quillora.Engine.Platform;
 /// <summary>The shell of a run without a window: it only remembers what it was asked.</summary>
 public sealed class HeadlessShell : IShell
 {
+    public string Country => "US";
+
     public List<string> OpenedAddresses { get; } = [];
 
     public bool QuitRequested { get; private set; }

@@ -37,12 +37,15 @@ public static class TimerEvent
     {
         Log.Guard(timer.Callback);
 
-        // The callback may have removed its timer, or replaced it with one that has yet to be advanced.
         var timers = Table.Value;
         int index = IndexOf(timer.Callback);
-        if (index < 0 || !timers[index].Advanced)
+        if (index < 0)
             return;
-        if (timer.IsRepeat)
+
+        // A callback that removed its timer and added it anew keeps the new one, which counts from the next frame.
+        if (!timers[index].Advanced)
+            timers[index] = timers[index] with { Advanced = true };
+        else if (timer.IsRepeat)
             timers[index] = timer with { Remaining = timer.Interval };
         else
             timers.RemoveAt(index);

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Model;
+
+// TODO
+public sealed class LetterData;
