@@ -1,10 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillora.Game.Store;
 
 /// <summary>All lasting progress, one record to a feature. Every field's name is its key in the saved file.</summary>
 public sealed class StoreRoot : AbstractStoreRoot
 {
-    static readonly PerRun<StoreRoot?> Loaded = new(() => null);
-
     public AnalyzeData Analyze = null!;
     public BibleCollectData BibleCollect = null!;
     public ButterflyActivityData ButterflyActivity = null!;
@@ -29,6 +29,8 @@ public sealed class StoreRoot : AbstractStoreRoot
         get => Loaded.Value ?? throw new InvalidOperationException("The saved state has not been loaded yet.");
         internal set => Loaded.Value = value;
     }
+
+    static StrongBox<StoreRoot?> Loaded => PerRun<StrongBox<StoreRoot?>>.State;
 
     public override void Init()
     {

@@ -6,8 +6,6 @@ namespace Quillora.Game.App.Messages;
 /// </summary>
 public static class Messager
 {
-    static readonly PerRun<Delegate?[]> Chains = new(() => new Delegate?[MessageCmd.Count]);
-
     public static void Add(Message cmd, Action handler) => Append(cmd.Id, handler);
 
     public static void Add<T>(Message<T> cmd, Action<T> handler) => Append(cmd.Id, handler);
@@ -33,9 +31,14 @@ public static class Messager
     public static void Dispatch<T, U, V>(Message<T, U, V> cmd, T t, U u, V v) =>
         ((Action<T, U, V>?)Chain(cmd.Id))?.Invoke(t, u, v);
 
-    static ref Delegate? Chain(int id) => ref Chains.Value[id];
+    static ref Delegate? Chain(int id) => ref PerRun<Registry>.State.Chains[id];
 
     static void Append(int id, Delegate handler) => Chain(id) = Delegate.Combine(Chain(id), handler);
 
     static void Drop(int id, Delegate handler) => Chain(id) = Delegate.Remove(Chain(id), handler);
+
+    sealed class Registry
+    {
+        public readonly Delegate?[] Chains = new Delegate?[MessageCmd.Count];
+    }
 }
