@@ -1,0 +1,95 @@
+namespace Quillora.Tests.Game.App;
+
+public sealed class EnvDataTests : StoreRun
+{
+    readonly List<int> _dayChanges = [];
+
+    static CommonData Saved => State.Common;
+
+    [Theory]
+    [InlineData(0, new int[0], 1)]
+    [InlineData(7, new[] { 7 }, 2)]
+    [InlineData(-2, new[] { -2 }, 2)]
+    public void AStartCountsTheDaysSinceTheLast(int daysAway, int[] dayChanges, int liveDays)
+    {
+        SetUp();
+        Assert.Equal([1], _dayChanges);
+        Assert.Equal((true, 0, 1), (EnvDataMgr.Inst.IsFirstSession, Saved.PlayDays, Saved.LiveDays));
+
+        StoreMgr.Inst.Save();
+        Time.Set(Clock.Now.AddDays(daysAway).AddHours(-3));
+        Relaunch();
+        SetUp();
+        Assert.Equal(dayChanges, _dayChanges);
+        Assert.Equal((false, daysAway, liveDays), (EnvDataMgr.Inst.IsFirstSession, Saved.PlayDays, Saved.LiveDays));
+    }
+
+    [Fact]
+    public void MidnightIsNoticedAsTheMinuteTurns()
+    {
+        Time.Set(new DateTime(2025, 3, 5, 23, 59, 50));
+        SetUp();
+        Play(frames: 9, length: 1);
+        Assert.Equal([1], _dayChanges);
+
+        Play(frames: 3, length: 1);
+        Assert.Equal([1, 1], _dayChanges);
+        Assert.Equal((false, 1, 1), (EnvDataMgr.Inst.IsFirstDay, Saved.PlayDays, Saved.LiveDays));
+        Assert.Equal([10, 12], Saved.NearThirtyUseTimeDic.Values);
+        Assert.Equal(1, CommonDataMgr.Inst.GetUserInstallDays());
+    }
+
+    [Fact]
+    public void ALongFrameIsCountedOneSecondAtATime()
+    {
+        SetUp();
+        Play(frames: 1, length: 3);
+        Assert.Equal(1, Saved.UseTime);
+        Play(frames: 5, length: 0.01f);
+        Assert.Equal(3, Saved.UseTime);
+    }
+
+    [Fact]
+    public void DaysThatLeaveTheWindowTakeTheirSecondsAlong()
+    {
+        Relaunch("""
+            {"Common":{"NearThirtyDaysUseTime":100,"NearThirtyUseTimeDic":
+              {"2025-02-02T23:00:00":30,"2025-01-10T08:00:00":10,"2025-02-03T00:30:00":70,"2025-03-04T08:00:00":100}}}
+            """);
+        SetUp();
+
+        Assert.Equal(70, Saved.NearThirtyDaysUseTime);
+        Assert.Equal(["02-03 40", "03-04 70", "03-05 70"], Saved.NearThirtyUseTimeDic.Select(day => $"{day.Key:MM-dd} {day.Value}").Order());
+    }
+
+    [Theory]
+    [InlineData("""{"Common":{}}""")]
+    [InlineData("""{"Common":{"InstallVersion":"new","LastDayTime":2147483647}}""")]
+    public void AnUnusableVersionOrLastDayDoesNotStopTheStart(string state)
+    {
+        Relaunch(state);
+        SetUp();
+        Assert.Equal(EnvDataMgr.Inst.CurVersion, EnvDataMgr.Inst.InstallVersion);
+        Assert.Equal([1], _dayChanges);
+    }
+
+    void SetUp()
+    {
+        _dayChanges.Clear();
+        Messager.Add(MessageCmd.OnCrossDay, _dayChanges.Add);
+        EnvDataMgr.Inst.InitCrossDay();
+        EnvDataMgr.Inst.CheckLiveDay();
+        CommonHandler.JudgeNearThirtyDaysUseTime();
+    }
+
+    void Play(int frames, float length)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Time.Advance(length);
+            Clock.Delta = length;
+            Messager.Dispatch(MessageCmd.OnLogicUpdate);
+            Messager.Dispatch(MessageCmd.OnUpdate);
+        }
+    }
+}
