@@ -1,3 +1,4 @@
+using Quillora.Host.ContentServer;
 using Quillora.Host.Device;
 
 namespace Quillora.Host;
@@ -8,5 +9,6 @@ public static class StandIns
     public static void Install()
     {
         DeviceStandIn.Install();
+        ContentServerStandIn.Install();
     }
 }

@@ -15,10 +15,12 @@ static class ContentSteps
         Texts.TextTable.Step(),
 
         ConfigPack.Step(),
+        Quiz.QuizFiles.Step(),
 
         .. AtlasSteps.All(),
 
         .. SceneryAtlases.Resources(),
+        .. Bundles.BundleSteps.All(),
     ];
 
     static ContentStep Fonts() => new("fonts", [Packages.LockFile, "tools/Quillora.Content/ContentSteps.cs"], output =>
