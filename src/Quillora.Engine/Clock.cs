@@ -4,7 +4,12 @@ namespace Quillora.Engine;
 public static class Clock
 {
     /// <summary>The length of this frame in seconds.</summary>
-    public static float Delta { get; set; }
+    public static float Delta => Stage.Current.Delta;
+
+    /// <summary>The sum of the game's frames so far. It stands still while a system view covers the game.</summary>
+    public static double Elapsed => Stage.Current.Elapsed;
+
+    public static int Frame => Stage.Current.FrameCount;
 
     /// <summary>Seconds since the run began. They pass whether or not frames do.</summary>
     public static double Real => Runtime.Current.Options.Time.Seconds - Runtime.Current.StartedAt;

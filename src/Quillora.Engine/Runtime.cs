@@ -30,6 +30,7 @@ public sealed class Runtime
 
     public RuntimeOptions Options { get; }
 
+    internal Stage Stage { get; } = new();
     internal Dice Rules { get; }
     internal Dice Looks { get; }
     internal double StartedAt { get; }
@@ -38,5 +39,10 @@ public sealed class Runtime
     internal Web.State Web { get; } = new();
     internal Dictionary<string, string>? Preferences { get; set; }
 
-    public static Runtime Start(RuntimeOptions options) => _current = new Runtime(options);
+    public static Runtime Start(RuntimeOptions options)
+    {
+        _current = new Runtime(options);
+        _current.Stage.Open();
+        return _current;
+    }
 }

@@ -1,6 +1,10 @@
 global using Quillora.Engine;
+global using Quillora.Engine.Controls;
 global using Quillora.Engine.Drawing;
+global using Quillora.Engine.Input;
+global using Quillora.Engine.Motion;
 global using Quillora.Engine.Platform;
+global using Quillora.Engine.Scene;
 global using Quillora.Game.App;
 global using Quillora.Game.App.Messages;
 global using Quillora.Game.App.Pools;
@@ -11,3 +15,4 @@ global using Quillora.Game.Platform.Device;
 global using Quillora.Game.Store;
 global using Quillora.Game.UI;
 global using Quillora.Tests.Support;
+global using IEnumerator = System.Collections.IEnumerator;

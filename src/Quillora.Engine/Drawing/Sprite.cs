@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quillora.Engine.Drawing;
 
 /// <summary>A named picture, one pixel to the canvas unit. It stays encoded until it is first drawn.</summary>

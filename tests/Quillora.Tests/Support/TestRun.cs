@@ -22,6 +22,27 @@ public abstract class TestRun : IDisposable
         Assert.Empty(Exceptions);
     }
 
+    protected void Frames(int count = 1)
+    {
+        for (; count > 0; count--)
+        {
+            Time.Advance(1 / 60.0);
+            Stage.Frame(1 / 60f);
+        }
+    }
+
+    protected void Pass(float seconds) => Frames((int)MathF.Round(seconds * 60));
+
+    /// <summary>Presses and releases over the centre of a node, a frame for each.</summary>
+    protected void Tap(Node node)
+    {
+        var point = Canvas.WorldToScreen(node.WorldBounds.Centre);
+        InputQueue.Press(point);
+        Frames();
+        InputQueue.Release(point);
+        Frames();
+    }
+
     /// <summary>Starts the engine again on the same data folder.</summary>
     protected void Restart(Func<RuntimeOptions, RuntimeOptions>? change = null)
     {

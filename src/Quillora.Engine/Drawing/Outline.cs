@@ -1,0 +1,3 @@
+namespace Quillora.Engine.Drawing;
+
+public readonly record struct Outline(Color Color, float Width);
