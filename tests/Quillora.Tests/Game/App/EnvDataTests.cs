@@ -87,7 +87,7 @@ public sealed class EnvDataTests : StoreRun
         for (int frame = 0; frame < frames; frame++)
         {
             Time.Advance(length);
-            Clock.Delta = length;
+            Stage.Frame(length);
             Messager.Dispatch(MessageCmd.OnLogicUpdate);
             Messager.Dispatch(MessageCmd.OnUpdate);
         }

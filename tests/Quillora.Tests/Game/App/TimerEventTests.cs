@@ -55,7 +55,7 @@ public sealed class TimerEventTests : TestRun
         _fired = "";
         foreach (float length in lengths)
         {
-            Clock.Delta = length;
+            Stage.Frame(length);
             TimerEvent.Update();
             _fired += "|";
         }
