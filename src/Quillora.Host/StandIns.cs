@@ -1,5 +1,6 @@
 using Quillora.Host.ContentServer;
 using Quillora.Host.Device;
+using Quillora.Host.Words;
 
 namespace Quillora.Host;
 
@@ -10,5 +11,6 @@ public static class StandIns
     {
         DeviceStandIn.Install();
         ContentServerStandIn.Install();
+        WordService.Install();
     }
 }

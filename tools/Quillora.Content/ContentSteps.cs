@@ -1,6 +1,8 @@
 using Quillora.Content.Art;
+using Quillora.Content.Levels;
 using Quillora.Content.Scenery;
 using Quillora.Content.Tables;
+using Quillora.Content.Words;
 
 namespace Quillora.Content;
 
@@ -16,6 +18,8 @@ static class ContentSteps
 
         ConfigPack.Step(),
         Quiz.QuizFiles.Step(),
+        LevelSteps.All(),
+        WordSteps.All(),
 
         .. AtlasSteps.All(),
 

@@ -1,0 +1,8 @@
+namespace Quillora.Content.Levels;
+
+enum Difficulty
+{
+    Normal,
+    Hard,
+    SuperHard,
+}

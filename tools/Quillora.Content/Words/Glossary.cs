@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+
+namespace Quillora.Content.Words;
+
+/// <summary>Chooses the few senses that the game's dictionary shows for a word, given in lower case.</summary>
+static class Glossary
+{
+    const int SensesChosen = 3;
+
+    // Our own senses all weigh the same, and so keep their written order.
+    const float OwnWeight = 60;
+
+    // A plain word is met several times as often as any one of its forms.
+    const float FormShare = 0.3f;
+
+    static readonly ILookup<string, Sense> Own = WordFiles.Rows("definitions.tsv")
+        .SelectMany(row => row[2..].Select(text => (Word: row[0], Sense: new Sense(row[1], text, OwnWeight))))
+        .ToLookup(entry => entry.Word, entry => entry.Sense);
+
+    static readonly ConcurrentDictionary<string, Sense[]> PlainSenses = [];
+
+    /// <returns>Commonest first; empty when nothing fit is known.</returns>
+    public static List<Sense> Define(string word)
+    {
+        if (Own.Contains(word))
+            return [.. Own[word]];
+        List<Sense> senses = [.. Plain(word), .. FormsOf(word).SelectMany(form => Borrow(form, PlainSensesOf(form)))];
+
+        // The spelling list also inflects words as parts of speech that the dictionary lacks (KILNED, OARED).
+        if (senses.Count == 0 && SpellingList.IsCommon(word))
+            return [.. Inflections.Of(word).SelectMany(form => Borrow(form with { Kind = "form" }, Plain(form.Plain))).Take(1)];
+
+        // Each use of the word gets its best sense in before any gets a second.
+        var ranked = senses.OrderByDescending(sense => sense.Weight).DistinctBy(sense => sense.Text).ToList();
+        var chosen = ranked.GroupBy(sense => sense.Label)
+            .SelectMany(use => use.Take(2).Index())
+            .Where(entry => IsWorthShowing(entry.Item, ranked[0]) || entry.Index == 0 && entry.Item.IsOfForm && !ranked[0].IsOfForm)
+            .OrderBy(entry => entry.Index)
+            .Take(SensesChosen);
+        return [.. chosen.Select(entry => entry.Item).OrderByDescending(sense => sense.Weight)];
+    }
+
+    /// <summary>The forms that the dictionary bears out: CATS is the plural of CAT, but NEWS is not that of NEW.</summary>
+    public static IEnumerable<Inflections.Form> FormsOf(string word) =>
+        Inflections.Of(word).Where(form => !BlockList.Holds(form.Plain) && PlainSensesOf(form).Any());
+
+    // A sense that was never counted in print is a curiosity, unless the word's best is seldom counted either.
+    static bool IsWorthShowing(Sense sense, Sense best)
+    {
+        bool wasCounted = sense.Weight > (sense.IsOfForm ? FormShare : 1);
+        return sense.Weight * (wasCounted ? 40 : 8) >= best.Weight;
+    }
+
+    static IEnumerable<Sense> PlainSensesOf(Inflections.Form form) => Plain(form.Plain).Where(sense => sense.Label == form.Part);
+
+    static IEnumerable<Sense> Borrow(Inflections.Form form, IEnumerable<Sense> senses) =>
+        senses.Select(sense => new Sense($"{form.Kind} of {form.Plain.ToUpperInvariant()}", sense.Text, sense.Weight * FormShare));
+
+    static Sense[] Plain(string word) =>
+        PlainSenses.GetOrAdd(word, static word => [.. Own.Contains(word) ? Own[word] : SenseBook.Of(word)]);
+}
