@@ -1,0 +1,3 @@
+namespace Quillora.Game.Services.Analytics.Package;
+
+public sealed class AnalyticsNotInitialized() : InvalidOperationException("Need call GameAnalytics.init first!");
