@@ -1,3 +1,4 @@
+global using IEnumerator = System.Collections.IEnumerator;
 global using Quillora.Engine;
 global using Quillora.Engine.Controls;
 global using Quillora.Engine.Drawing;
@@ -12,6 +13,7 @@ global using Quillora.Game.App.Utilities;
 global using Quillora.Game.Audio;
 global using Quillora.Game.Config;
 global using Quillora.Game.Platform.Device;
+global using Quillora.Game.Services.Analytics;
+global using Quillora.Game.Services.Analytics.Events;
 global using Quillora.Game.Store;
 global using Quillora.Game.UI;
-global using IEnumerator = System.Collections.IEnumerator;

@@ -1,5 +1,11 @@
+using Quillora.Host.Analytics;
 using Quillora.Host.ContentServer;
 using Quillora.Host.Device;
+using Quillora.Host.Experiments;
+using Quillora.Host.Geography;
+using Quillora.Host.Identity;
+using Quillora.Host.Push;
+using Quillora.Host.Support;
 using Quillora.Host.Words;
 
 namespace Quillora.Host;
@@ -10,6 +16,12 @@ public static class StandIns
     public static void Install()
     {
         DeviceStandIn.Install();
+        AnalyticsStandIn.Install();
+        ExperimentsStandIn.Install();
+        GeographyStandIn.Install();
+        IdentityStandIn.Install();
+        PushStandIn.Install();
+        SupportStandIn.Install();
         ContentServerStandIn.Install();
         WordService.Install();
     }

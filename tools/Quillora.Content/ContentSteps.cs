@@ -12,6 +12,9 @@ static class ContentSteps
     public static IEnumerable<ContentStep> All() =>
     [
         ContentStep.Copy("settings", "content/settings.json", Settings.FileName),
+        ContentStep.Copy("experiments", "content/experiments.json", "abTest/abTestConfig.json" + Shipped.DataExtension),
+        .. new[] { "pp.html", "tos.html", "survey.html", "page.css" }
+            .Select(file => ContentStep.Copy($"pages/{file}", $"content/pages/{file}", $"Pages/{file}")),
 
         Fonts(),
         Texts.TextTable.Step(),

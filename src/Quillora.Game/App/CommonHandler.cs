@@ -1,3 +1,6 @@
+using Quillora.Game.Modes.Daily;
+using Quillora.Game.Modes.Main;
+
 namespace Quillora.Game.App;
 
 /// <summary>What several features need and none of them owns.</summary>
@@ -10,6 +13,12 @@ public static partial class CommonHandler
     public static bool IsNetworkAvailable() => NetworkMgr.IsNetworkAvailable();
 
     public static void DoSetCurrentScr(Scr scr) => Data.SetCurrentScr(scr);
+
+    /// <summary>The label by which analytics knows the level in play, or the main level just finished.</summary>
+    public static string GetCurrentLevel(bool isLastLevel) =>
+        Data.CurrentScr == Scr.Daily ? DailyDataMgr.Inst.StageData.GetLevelString()
+        : isLastLevel ? CrossDataMgr.Inst.StageData.GetLastVerseString()
+        : CrossDataMgr.Inst.StageData.GetVerseString();
 
     public static void SetRePlayBackgroundMusic(bool flag) => Data.SetRePlayBackgroundMusic(flag);
 

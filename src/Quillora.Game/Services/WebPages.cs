@@ -12,10 +12,8 @@ public static class WebPages
 
     public static string Survey(string? luid) => Settings.Current.Text("SurveyForm") is { Length: > 0 } form
         ? $"{form}?{string.Format(SurveyQuery, Uri.EscapeDataString(luid ?? ""))}"
-        : ShippedPage("survey.html");
+        : "Pages/survey.html";
 
     static string OnHost(string setting, string page) =>
-        Settings.Current.Text(setting) is { Length: > 0 } host ? $"{host.TrimEnd('/')}/{page}" : ShippedPage(page);
-
-    static string ShippedPage(string page) => new Uri(Path.GetFullPath(Shipped.Locate($"Pages/{page}"))).AbsoluteUri;
+        Settings.Current.Text(setting) is { Length: > 0 } host ? $"{host.TrimEnd('/')}/{page}" : $"Pages/{page}";
 }

@@ -1,3 +1,4 @@
+using Quillora.Game.Services.Analytics;
 using Quillora.Host;
 
 namespace Quillora.Tests.Support;
@@ -28,5 +29,6 @@ public abstract class StoreRun : TestRun
         StoreMgr.Create();
         EnvDataMgr.Create();
         CommonDataMgr.Create();
+        AnalyzeDataMgr.Create();
     }
 }

@@ -4,4 +4,10 @@ namespace Quillora.Game.Modes.Main;
 public sealed class StageData
 {
     public int LevelIndex => 0; // TODO
+
+    public string GetVerseString() => $"{StoreRoot.Inst.Cross.VerseSection + 1}_{StoreRoot.Inst.Cross.VerseLevel + 1}";
+
+    public string GetLastVerseString() => $"{StoreRoot.Inst.Cross.VerseSection + 1}_{Math.Max(StoreRoot.Inst.Cross.VerseLevel, 1)}";
+
+    public int GetLevelDiffType(bool isLast) => 0;
 }

@@ -1,5 +1,3 @@
-using Quillora.Game.Store;
-
 namespace Quillora.Game.Services.Analytics;
 
 /// <summary>The lifetime counters behind the milestones. Raise one, then have <see cref="AnalyzeMgr"/> send its events.</summary>

@@ -1,5 +1,4 @@
 using Quillora.Game.Services.Adverts;
-using Quillora.Game.Services.Analytics.Events;
 
 namespace Quillora.Game.Services.Analytics;
 

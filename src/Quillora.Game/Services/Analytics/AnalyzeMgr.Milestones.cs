@@ -1,6 +1,4 @@
-using Quillora.Game.App;
 using Quillora.Game.Services.Analytics.Package;
-using Quillora.Game.Store;
 
 namespace Quillora.Game.Services.Analytics;
 
@@ -31,7 +29,7 @@ public sealed partial class AnalyzeMgr
         {
             if (count != milestone.Count || StoreRoot.Inst.Common.PlayDays > milestone.LastPlayDay)
                 continue;
-            if (milestone.IsUsOnly && !LocaleMgr.Inst.IsInUs())
+            if (milestone.IsUsOnly && !LocaleMgr.IsInUs())
                 continue;
 
             SendEvent(milestone.Event, null, AnalyticsPlatform.All);

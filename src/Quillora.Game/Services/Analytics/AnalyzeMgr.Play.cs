@@ -1,11 +1,8 @@
 using Quillora.Game.Activities.Quiz;
-using Quillora.Game.App;
 using Quillora.Game.Board.Model;
 using Quillora.Game.Board.Props;
 using Quillora.Game.Modes.Daily;
 using Quillora.Game.Modes.Main;
-using Quillora.Game.Services.Analytics.Events;
-using Quillora.Game.Store;
 using static Quillora.Game.Services.Analytics.Events.ComboShow.ComboTypeEnum;
 using static Quillora.Game.Services.Analytics.Events.LevelClearRecord.SourceDiffEnum;
 using static Quillora.Game.Services.Analytics.Events.PropUse.PropNameEnum;

@@ -1,5 +1,3 @@
-using Quillora.Game.App;
-using Quillora.Game.Services.Analytics.Events;
 using static Quillora.Game.Services.Analytics.Events.ActivDlgShow.DlgNameEnum;
 
 namespace Quillora.Game.Services.Analytics;

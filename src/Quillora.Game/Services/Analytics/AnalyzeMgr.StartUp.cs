@@ -1,6 +1,3 @@
-using Quillora.Game.App;
-using Quillora.Game.Services.Analytics.Events;
-using Quillora.Game.Store;
 using static Quillora.Game.Services.Analytics.Events.UserRecord;
 
 namespace Quillora.Game.Services.Analytics;

@@ -1,7 +1,7 @@
 namespace Quillora.Game.Services.Experiments;
 
 /// <summary>The experiment package's front. Until it is started, whatever needs the library answers false or null.</summary>
-public sealed partial class ABTestManager
+public sealed class ABTestManager
 {
     const string Receiver = "ABTestManager", LogPrefix = "[ABTestLib]::";
 

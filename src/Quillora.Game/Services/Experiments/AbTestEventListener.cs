@@ -1,5 +1,3 @@
-using Quillora.Game.Services.Analytics;
-
 namespace Quillora.Game.Services.Experiments;
 
 public sealed class AbTestEventListener : IABTestEventListener

@@ -1,5 +1,4 @@
 using System.Collections;
-using Quillora.Game.Services.Analytics;
 using Quillora.Game.Services.Identity;
 
 namespace Quillora.Game.Services.Experiments;

@@ -1,5 +1,3 @@
-using Quillora.Game.Services.Analytics;
-
 namespace Quillora.Game.Services.Identity;
 
 /// <summary>The device's id, which is asked for at every start and shared by the other services.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Quillora.Game.App;
 
 namespace Quillora.Game.Services.Privacy;
 

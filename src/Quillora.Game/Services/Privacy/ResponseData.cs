@@ -8,7 +8,7 @@ public sealed partial record ResponseData(ResponseData.Outcome? Status, Response
 {
     /// <exception cref="JsonException">The text is not such a reply.</exception>
     public static ResponseData? Parse(string text) =>
-        string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, Json.Default.ResponseData);
+        string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, GeographyJson.Default.ResponseData);
 
     /// <param name="Code">0 for success.</param>
     public sealed record Outcome(int Code);
@@ -17,5 +17,5 @@ public sealed partial record ResponseData(ResponseData.Outcome? Status, Response
 
     [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
     [JsonSerializable(typeof(ResponseData))]
-    sealed partial class Json : JsonSerializerContext;
+    sealed partial class GeographyJson : JsonSerializerContext;
 }

@@ -30,7 +30,7 @@ public static partial class PushManager
 
     /// <summary>Each replaces the scheduled notification that has its id.</summary>
     public static void AddMultiLocalPush(List<NotificationData> notifications) =>
-        Bridge.Call(ClassName, "addMultiLocalPush", JsonSerializer.Serialize(notifications, Json.Default.ListNotificationData));
+        Bridge.Call(ClassName, "addMultiLocalPush", JsonSerializer.Serialize(notifications, PushJson.Default.ListNotificationData));
 
     public static bool IsPermissionEnabled() => Bridge.Call<bool>(ClassName, "isPermissionEnabled");
 
@@ -56,5 +56,5 @@ public static partial class PushManager
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
     [JsonSerializable(typeof(List<NotificationData>))]
-    sealed partial class Json : JsonSerializerContext;
+    sealed partial class PushJson : JsonSerializerContext;
 }

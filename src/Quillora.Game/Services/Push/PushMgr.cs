@@ -1,7 +1,4 @@
-using Quillora.Game.Platform.Device;
-using Quillora.Game.Services.Analytics;
 using Quillora.Game.Services.Identity;
-using Quillora.Game.Store;
 
 namespace Quillora.Game.Services.Push;
 

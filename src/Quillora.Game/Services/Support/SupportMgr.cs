@@ -1,7 +1,5 @@
-using Quillora.Game.App;
-using Quillora.Game.Audio;
+using Quillora.Game.Effects;
 using Quillora.Game.Modes.Main;
-using Quillora.Game.Services.Analytics;
 using Quillora.Game.Services.Identity;
 
 namespace Quillora.Game.Services.Support;
@@ -34,7 +32,7 @@ public sealed class SupportMgr
         Subscribe("onReady", OnInitialized);
         Subscribe("onOpened", () => SoundMgr.Inst.MuteMusic(true));
         Subscribe("onClosed", OnSessionClosed);
-        Messager.AddListener(MessageCmd.OnUpdate, _callbacks.Drain);
+        Messager.Add(MessageCmd.OnUpdate, _callbacks.Drain);
     }
 
     public bool HasUnreadMessage() => _isHasUnreadMessage;
@@ -91,5 +89,5 @@ public sealed class SupportMgr
             SoundMgr.Inst.MuteMusic(false);
     }
 
-    static void Toast(string key) => PfxMgr.Inst.ShowToast(LocaleMgr.Inst.Translate(key));
+    static void Toast(string key) => PfxMgr.ShowToast(LocaleMgr.Translate(key));
 }

@@ -1,0 +1,7 @@
+namespace Quillora.Game.Effects;
+
+// TODO: nothing is shown yet.
+public static class PfxMgr
+{
+    public static void ShowToast(string text) { }
+}

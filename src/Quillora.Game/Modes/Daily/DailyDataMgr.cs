@@ -1,0 +1,11 @@
+namespace Quillora.Game.Modes.Daily;
+
+// TODO: only what analytics reads.
+public sealed class DailyDataMgr
+{
+    public static DailyDataMgr Inst { get; private set; } = new();
+
+    public StageData StageData { get; } = new();
+
+    public static void Create() => Inst = new DailyDataMgr();
+}

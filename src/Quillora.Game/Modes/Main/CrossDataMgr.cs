@@ -1,0 +1,11 @@
+namespace Quillora.Game.Modes.Main;
+
+// TODO: only what analytics reads.
+public sealed class CrossDataMgr
+{
+    public static CrossDataMgr Inst { get; private set; } = new();
+
+    public StageData StageData { get; } = new();
+
+    public static void Create() => Inst = new CrossDataMgr();
+}
