@@ -31,7 +31,7 @@ static class Curve
         var difficulty = number % 10 != 0 || number < 30 ? Difficulty.Normal
             : number % 30 == 0 && number >= 60 ? Difficulty.SuperHard : Difficulty.Hard;
 
-        float words = float.Lerp(from, to, (float)(index - first) / (Stages[at + 1].First - first))
+        float words = from + (to - from) * (index - first) / (Stages[at + 1].First - first)
             + (letters == 4 ? swing / 2 : swing)
             + difficulty switch { Difficulty.Hard => 3, Difficulty.SuperHard => 5, _ => 0 };
         return new LevelPlan(letters == 7 && swing < 0 ? 6 : letters, Math.Clamp((int)MathF.Round(words), 3, MostWords))

@@ -34,7 +34,8 @@ static class Glossary
         var ranked = senses.OrderByDescending(sense => sense.Weight).DistinctBy(sense => sense.Text).ToList();
         var chosen = ranked.GroupBy(sense => sense.Label)
             .SelectMany(use => use.Take(2).Index())
-            .Where(entry => IsWorthShowing(entry.Item, ranked[0]) || entry.Index == 0 && entry.Item.IsOfForm && !ranked[0].IsOfForm)
+            .Where(entry => IsWorthShowing(word, entry.Item, ranked[0])
+                || entry is (0, { IsOfForm: true }) && !ranked[0].IsOfForm)
             .OrderBy(entry => entry.Index)
             .Take(SensesChosen);
         return [.. chosen.Select(entry => entry.Item).OrderByDescending(sense => sense.Weight)];
@@ -44,11 +45,13 @@ static class Glossary
     public static IEnumerable<Inflections.Form> FormsOf(string word) =>
         Inflections.Of(word).Where(form => !BlockList.Holds(form.Plain) && PlainSensesOf(form).Any());
 
-    // A sense that was never counted in print is a curiosity, unless the word's best is seldom counted either.
-    static bool IsWorthShowing(Sense sense, Sense best)
+    // A sense never counted in print is a curiosity, unless the word's best is seldom counted either. It is not worth
+    // showing even then if it only turns the word on itself (HAT: put on a hat).
+    static bool IsWorthShowing(string word, Sense sense, Sense best)
     {
-        bool wasCounted = sense.Weight > (sense.IsOfForm ? FormShare : 1);
-        return sense.Weight * (wasCounted ? 40 : 8) >= best.Weight;
+        if (sense == best || sense.Weight > (sense.IsOfForm ? FormShare : 1))
+            return sense.Weight * 40 >= best.Weight;
+        return sense.Weight * 8 >= best.Weight && !WordFiles.WordsOf(sense.Text).Any(said => said == word || said == word + "s");
     }
 
     static IEnumerable<Sense> PlainSensesOf(Inflections.Form form) => Plain(form.Plain).Where(sense => sense.Label == form.Part);
