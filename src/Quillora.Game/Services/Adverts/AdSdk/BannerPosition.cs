@@ -1,0 +1,7 @@
+namespace Quillora.Game.Services.Adverts.AdSdk;
+
+public enum BannerPosition
+{
+    BOTTOM,
+    TOP,
+}

@@ -1,0 +1,8 @@
+namespace Quillora.Game.Services.Adverts.AdSdk;
+
+public interface IInitListener
+{
+    void OnSuccess();
+
+    void OnError(AdError error);
+}

@@ -1,0 +1,6 @@
+namespace Quillora.Game.Services.Adverts.Observer;
+
+public interface IAdObserveListener
+{
+    void OnAdDismiss();
+}

@@ -1,0 +1,6 @@
+namespace Quillora.Game.Services.Purchases;
+
+public interface IPurchaseModuleFactory
+{
+    IPurchaseModule CreateModule();
+}

@@ -1,0 +1,8 @@
+namespace Quillora.Game.Services.Purchases;
+
+public enum PurchaseProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
