@@ -1,4 +1,6 @@
+using Quillora.Host.Adverts;
 using Quillora.Host.Analytics;
+using Quillora.Host.Billing;
 using Quillora.Host.ContentServer;
 using Quillora.Host.Device;
 using Quillora.Host.Experiments;
@@ -16,7 +18,9 @@ public static class StandIns
     public static void Install()
     {
         DeviceStandIn.Install();
+        AdvertStandIn.Install();
         AnalyticsStandIn.Install();
+        BillingStandIn.Install();
         ExperimentsStandIn.Install();
         GeographyStandIn.Install();
         IdentityStandIn.Install();

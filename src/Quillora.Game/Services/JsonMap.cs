@@ -19,6 +19,22 @@ public static class JsonMap
         return map;
     }
 
+    /// <returns>Null if the text is not a JSON object.</returns>
+    public static Dictionary<string, object?>? TryRead(string json)
+    {
+        try
+        {
+            return Read(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A member of any type as text; null if it is absent or null.</summary>
+    public static string? Text(this Dictionary<string, object?> map, string name) => map.GetValueOrDefault(name)?.ToString();
+
     static object? Plain(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString(),

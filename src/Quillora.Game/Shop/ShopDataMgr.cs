@@ -1,8 +1,5 @@
-using Quillora.Game.App;
-using Quillora.Game.Config;
 using Quillora.Game.Effects;
 using Quillora.Game.Services.Purchases;
-using Quillora.Game.Store;
 
 namespace Quillora.Game.Shop;
 
@@ -64,7 +61,7 @@ public sealed class ShopDataMgr
     void OnRestoreSucceed()
     {
         RestoreRemoveAd();
-        PfxMgr.Inst.ShowToast(LocaleMgr.Translate("81"));
+        PfxMgr.ShowToast(LocaleMgr.Translate("81"));
     }
 
     void RestoreRemoveAd()

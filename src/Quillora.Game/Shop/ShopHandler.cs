@@ -1,14 +1,10 @@
-using Quillora.Game.App;
+using Quillora.Game.Board.Model;
 using Quillora.Game.Board.Props;
-using Quillora.Game.Config;
 using Quillora.Game.Effects;
 using Quillora.Game.Modes.Daily;
 using Quillora.Game.Modes.Main;
 using Quillora.Game.Services.Adverts;
-using Quillora.Game.Services.Analytics;
-using Quillora.Game.Services.Analytics.Events;
 using Quillora.Game.Services.Purchases;
-using Quillora.Game.UI;
 
 namespace Quillora.Game.Shop;
 
@@ -43,7 +39,7 @@ public static class ShopHandler
         Messager.Dispatch(MessageCmd.OnShopBuyEnd);
         if (product.Definition.Id == ShopDataMgr.RemoveAdProductId)
             DoUpdateIsClickRemoveAd(false);
-        PfxMgr.Inst.ShowToast(LocaleMgr.Translate("72"));
+        PfxMgr.ShowToast(LocaleMgr.Translate("72"));
         AnalyzeMgr.SendIapItemPurchase(product.Definition.Id, reason.ToString(), IapItemPurchase.SourceEnum.SourceShopScr);
     }
 

@@ -8,4 +8,6 @@ public sealed class DailyDataMgr
     public StageData StageData { get; } = new();
 
     public static void Create() => Inst = new DailyDataMgr();
+
+    public void UpdatePurchaseFrequency() => StoreRoot.Inst.Daily.PurchaseFrequency++;
 }

@@ -8,4 +8,6 @@ public sealed class CrossDataMgr
     public StageData StageData { get; } = new();
 
     public static void Create() => Inst = new CrossDataMgr();
+
+    public void UpdatePurchaseFrequency() => StoreRoot.Inst.Cross.PurchaseFrequency++;
 }

@@ -3,7 +3,7 @@ namespace Quillora.Game.Modes.Main;
 /// <summary>Where the player is in the sequence of main levels.</summary>
 public sealed class StageData
 {
-    public int LevelIndex => 0; // TODO
+    public int LevelIndex => StoreRoot.Inst.Cross.LevelIndex;
 
     public string GetVerseString() => $"{StoreRoot.Inst.Cross.VerseSection + 1}_{StoreRoot.Inst.Cross.VerseLevel + 1}";
 

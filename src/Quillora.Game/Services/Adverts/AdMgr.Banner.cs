@@ -40,7 +40,7 @@ public sealed partial class AdMgr
         : IsLogicBannerShow() ? AdState.Success
         : AdState.Logic;
 
-    public bool IsLogicBannerShow() => !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.LevelIndex >= FirstBannerLevelIndex;
+    public bool IsLogicBannerShow() => !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.StageData.LevelIndex >= FirstBannerLevelIndex;
 
     void InitBanner()
     {

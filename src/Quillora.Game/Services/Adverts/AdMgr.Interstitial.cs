@@ -1,7 +1,5 @@
-using Quillora.Game.App;
 using Quillora.Game.Modes.Main;
 using Quillora.Game.Services.Adverts.Listeners;
-using Quillora.Game.Services.Analytics;
 using Quillora.Game.Services.Experiments;
 using Quillora.Game.Shop;
 
@@ -28,7 +26,7 @@ public sealed partial class AdMgr
     public bool IsCanShowInterstitial()
     {
         bool sparedOnInstallDay = CommonDataMgr.Inst.PlayDays == 0 && AbTestMgr.Inst.IsAdRemove;
-        return !sparedOnInstallDay && !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.LevelIndex >= FirstInterLevelIndex;
+        return !sparedOnInstallDay && !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.StageData.LevelIndex >= FirstInterLevelIndex;
     }
 
     public AdState IsInterShow() =>

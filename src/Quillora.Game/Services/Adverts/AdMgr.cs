@@ -1,10 +1,7 @@
-using Quillora.Game.Audio;
-using Quillora.Game.Platform.Device;
 using Quillora.Game.Services.Adverts.AdSdk;
 using Quillora.Game.Services.Adverts.Listeners;
 using Quillora.Game.Services.Adverts.Observer;
 using Quillora.Game.Services.Adverts.Revenue;
-using Quillora.Game.Services.Analytics;
 
 namespace Quillora.Game.Services.Adverts;
 

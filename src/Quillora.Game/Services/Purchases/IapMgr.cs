@@ -1,5 +1,3 @@
-using Quillora.Game.Config;
-using Quillora.Game.Platform.Device;
 using Quillora.Game.Shop;
 
 namespace Quillora.Game.Services.Purchases;

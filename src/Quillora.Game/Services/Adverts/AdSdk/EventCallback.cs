@@ -31,7 +31,7 @@ public sealed class EventCallback
 
     void OnError(string json)
     {
-        if (JsonMembers.Read(json) is { } members
+        if (JsonMap.TryRead(json) is { } members
             && members.Text("platform") is { } platform
             && members.Text("msg") is { } msg
             && int.TryParse(members.Text("code"), out int code))

@@ -37,7 +37,7 @@ public sealed class SharedEventCallback
                 LtvListener = null;
                 listener(ltv);
                 break;
-            case "OnAdImpression" when JsonMembers.Read(text) is { } members:
+            case "OnAdImpression" when JsonMap.TryRead(text) is { } members:
                 AdImpressionListener?.Invoke(AdImpressionData.From(members));
                 break;
         }
@@ -47,13 +47,13 @@ public sealed class SharedEventCallback
     {
         if (json == "")
             AdLog.Log("EventCallback SendEvent error: eventJson is null");
-        else if (JsonMembers.Read(json) is { } members && members.Remove(EventNameJsonKey, out object? name))
+        else if (JsonMap.TryRead(json) is { } members && members.Remove(EventNameJsonKey, out object? name))
             listener.SendEvent($"{name}", members);
     }
 
     static void SetEventProperty(IEventListener listener, string json)
     {
-        var members = JsonMembers.Read(json);
+        var members = JsonMap.TryRead(json);
         if (json == "")
             AdLog.Log("EventCallback SetEventProperty error: propertyJson is null");
         else if (members?.Text(EventPropertyKey) is { } key && members.Text(EventPropertyValue) is { } value)

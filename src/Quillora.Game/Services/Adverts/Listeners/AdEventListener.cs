@@ -1,5 +1,4 @@
 using Quillora.Game.Services.Adverts.AdSdk;
-using Quillora.Game.Services.Analytics;
 
 namespace Quillora.Game.Services.Adverts.Listeners;
 

@@ -9,7 +9,7 @@ public sealed record Purchase(string ProductId, string PurchaseToken, string Tra
     /// <summary>Reads an object that the billing library returned; null if there is none or it is unreadable.</summary>
     public static Purchase? Read(INativeLibrary? purchase)
     {
-        if (purchase?.Call("getOriginalJson", []) is not string json || JsonMembers.Read(json) is not { } members)
+        if (purchase?.Call("getOriginalJson", []) is not string json || JsonMap.TryRead(json) is not { } members)
             return null;
 
         string TextOr(string name, string otherwise) => members.Text(name) is { Length: > 0 } text ? text : otherwise;

@@ -8,7 +8,7 @@ public sealed record SkuDetails(string ProductId, PurchaseProductMetadata Metada
     /// <summary>Null if the text is no JSON object; missing members are empty.</summary>
     public static SkuDetails? Parse(string json)
     {
-        if (JsonMembers.Read(json) is not { } members)
+        if (JsonMap.TryRead(json) is not { } members)
             return null;
 
         string Text(string name) => members.Text(name) ?? "";

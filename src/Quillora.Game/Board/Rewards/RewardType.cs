@@ -1,0 +1,7 @@
+namespace Quillora.Game.Board.Rewards;
+
+public enum RewardType
+{
+    None,
+    Coin,
+}
