@@ -25,7 +25,7 @@ public sealed partial class AdMgr
     /// <summary>Whether the player is due an interstitial between levels at all.</summary>
     public bool IsCanShowInterstitial()
     {
-        bool sparedOnInstallDay = CommonDataMgr.Inst.PlayDays == 0 && AbTestMgr.Inst.IsAdRemove;
+        bool sparedOnInstallDay = StoreRoot.Inst.Common.PlayDays == 0 && AbTestMgr.Inst.IsAdRemove;
         return !sparedOnInstallDay && !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.StageData.LevelIndex >= FirstInterLevelIndex;
     }
 
