@@ -17,3 +17,5 @@ global using Quillora.Game.Services.Analytics;
 global using Quillora.Game.Services.Analytics.Events;
 global using Quillora.Game.Store;
 global using Quillora.Game.UI;
+global using Quillora.Game.UI.Lists;
+global using Quillora.Game.UI.Widgets;

@@ -14,5 +14,7 @@ global using Quillora.Game.Config;
 global using Quillora.Game.Platform.Device;
 global using Quillora.Game.Store;
 global using Quillora.Game.UI;
+global using Quillora.Game.UI.Lists;
+global using Quillora.Game.UI.Widgets;
 global using Quillora.Tests.Support;
 global using IEnumerator = System.Collections.IEnumerator;

@@ -74,7 +74,7 @@ public static class MessageCmd
     public static readonly Message<BoxData> FinishButterFly = new(52);
     public static readonly Message<BoxData, float> GenerateButterFly = new(53); // boxData, waitSeconds
     public static readonly Message ClickDailyButton = new(54);
-    // TODO public static readonly Message<int, Node> StarFly = new(55); // index, starPos
+    public static readonly Message<int, Node> StarFly = new(55); // index, starPos
     public static readonly Message StarArrive = new(56);
     public static readonly Message StarHide = new(57);
     public static readonly Message<bool> HighlightAlbum = new(58); // highlight

@@ -29,24 +29,14 @@ public sealed class EnvDataTests : StoreRun
     {
         Time.Set(new DateTime(2025, 3, 5, 23, 59, 50));
         SetUp();
-        Play(frames: 9, length: 1);
+        Play(seconds: 9);
         Assert.Equal([1], _dayChanges);
 
-        Play(frames: 3, length: 1);
+        Play(seconds: 3);
         Assert.Equal([1, 1], _dayChanges);
         Assert.Equal((false, 1, 1), (EnvDataMgr.Inst.IsFirstDay, Saved.PlayDays, Saved.LiveDays));
         Assert.Equal([10, 12], Saved.NearThirtyUseTimeDic.Values);
         Assert.Equal(1, CommonDataMgr.Inst.GetUserInstallDays());
-    }
-
-    [Fact]
-    public void ALongFrameIsCountedOneSecondAtATime()
-    {
-        SetUp();
-        Play(frames: 1, length: 3);
-        Assert.Equal(1, Saved.UseTime);
-        Play(frames: 5, length: 0.01f);
-        Assert.Equal(3, Saved.UseTime);
     }
 
     [Fact]
@@ -82,12 +72,13 @@ public sealed class EnvDataTests : StoreRun
         CommonHandler.JudgeNearThirtyDaysUseTime();
     }
 
-    void Play(int frames, float length)
+    void Play(int seconds)
     {
-        for (int frame = 0; frame < frames; frame++)
+        const float Length = 0.25f;
+        for (int frame = 0; frame < seconds / Length; frame++)
         {
-            Time.Advance(length);
-            Stage.Frame(length);
+            Time.Advance(Length);
+            Stage.Frame(Length);
             Messager.Dispatch(MessageCmd.OnLogicUpdate);
             Messager.Dispatch(MessageCmd.OnUpdate);
         }

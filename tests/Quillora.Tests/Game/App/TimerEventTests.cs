@@ -7,27 +7,27 @@ public sealed class TimerEventTests : TestRun
     [Fact]
     public void ARepeatingTimerDropsItsOvershootAndIgnoresASecondAdd()
     {
-        TimerEvent.Add(1, A, isRepeat: true);
+        TimerEvent.Add(0.1f, A, isRepeat: true);
         TimerEvent.Add(0, A, isRepeat: false);
-        Assert.Equal("|A||A|", Frames(0.75f, 5, 0.75f, 0.25f));
+        Assert.Equal("|A||A|", Fired(0.06f, 0.3f, 0.06f, 0.06f));
 
         TimerEvent.Remove(A);
-        Assert.Equal("|", Frames(5));
+        Assert.Equal("|", Fired(0.3f));
     }
 
     [Fact]
     public void EveryTimerAdvancesOnceAFrameWhateverTheCallbacksDo()
     {
-        TimerEvent.Add(9, A, isRepeat: true);
-        TimerEvent.Add(1, Meddle, isRepeat: true);
-        TimerEvent.Add(2, B, isRepeat: false);
-        Assert.Equal("C|B|||", Frames(1, 1, 9, 9));
+        TimerEvent.Add(0.5f, A, isRepeat: true);
+        TimerEvent.Add(0.25f, Meddle, isRepeat: true);
+        TimerEvent.Add(0.5f, B, isRepeat: false);
+        Assert.Equal("C|B|||", Fired(0.25f, 0.25f, 0.25f, 0.25f));
 
         void Meddle()
         {
             TimerEvent.Remove(A);
             TimerEvent.Remove(Meddle);
-            TimerEvent.Add(1, () => _fired += "C", isRepeat: false);
+            TimerEvent.Add(0.25f, () => _fired += "C", isRepeat: false);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class TimerEventTests : TestRun
     public void ACallbackCanSetItsOwnTimerAgain()
     {
         TimerEvent.Add(0, Again, isRepeat: false);
-        Assert.Equal("A|A|", Frames(1, 1));
+        Assert.Equal("A|A|", Fired(0.1f, 0.1f));
 
         void Again()
         {
@@ -50,7 +50,7 @@ public sealed class TimerEventTests : TestRun
     void B() => _fired += "B";
 
     /// <returns>What fired, with a bar at the end of each frame.</returns>
-    string Frames(params float[] lengths)
+    string Fired(params float[] lengths)
     {
         _fired = "";
         foreach (float length in lengths)
