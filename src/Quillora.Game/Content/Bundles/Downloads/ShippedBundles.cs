@@ -1,6 +1,6 @@
 using Quillora.Game.Content.Bundles.Manifests;
 
-namespace Quillora.Game.Content.Bundles;
+namespace Quillora.Game.Content.Bundles.Downloads;
 
 /// <summary>Fills the local folder from the copies that ship with the app. It needs no network.</summary>
 public static class ShippedBundles

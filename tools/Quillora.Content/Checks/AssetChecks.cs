@@ -1,0 +1,55 @@
+using Quillora.Game.Audio;
+using Quillora.Game.Config;
+using Quillora.Game.Content.Bundles;
+using Quillora.Game.Content.Bundles.Manifests;
+using static Quillora.Content.Checks.TableRules;
+
+namespace Quillora.Content.Checks;
+
+/// <summary>The sounds and pictures that the tables and the manifest name must be there.</summary>
+static class AssetChecks
+{
+    const int AlbumPictures = 48, PicturesPerAlbumMonth = 4;
+
+    public static IEnumerable<string> Sounds(BuiltContent _) => Rows<ConfSound>("sound", (int)AudioIndex.Length, row =>
+    [
+        (row.Clip == $"Sound/{(AudioIndex)row.ID}", $"Clip must be Sound/{(AudioIndex)row.ID}"),
+        (File.Exists(Shipped.Locate($"{row.Clip}.ogg")), $"there is no clip {row.Clip}"),
+    ]);
+
+    public static IEnumerable<string> Bundles(BuiltContent _)
+    {
+        if (Manifest.Parse(Shipped.Text(BundleDefine.ShippedManifest)) is not { } manifest)
+            return ["manifest: it is unreadable"];
+        var index = new BundleIndex(manifest);
+        var bundles = manifest.BundleInfos.ToDictionary(info => info.BundleName, info => AssetBundle.Open(FileOf(info)));
+        bool Holds(string path, string sprite) =>
+            bundles.GetValueOrDefault(index.NameOf(path))?.LoadAsset<Atlas>(path)?.Find(sprite) != null;
+
+        return
+        [
+            .. manifest.BundleInfos.SelectMany(info => Broken($"bundle {info.BundleName}",
+                (!info.IsRemoteOnly && bundles[info.BundleName] != null && new FileInfo(FileOf(info)).Length == info.Size,
+                    "it must ship, at its listed size"),
+                (info.Addressables.All(path => index.NameOf(path) == info.BundleName), "another bundle has one of its paths"),
+                (info.Dependencies.All(name => index.Find(name) != null), "it depends on a bundle that is not listed"),
+                (!index.WithDependencies(info.Dependencies).Contains(info.BundleName), "it depends on itself"))),
+            .. BundledSprites("").Concat(BundledSprites("Low"))
+                .Where(wanted => !Holds(wanted.Path, wanted.Sprite))
+                .Select(wanted => $"manifest: no bundle has {wanted.Sprite} of {wanted.Path}"),
+        ];
+    }
+
+    static string FileOf(BundleInfo info) => Shipped.Locate($"{BundleDefine.FolderName}/{info.BundleName}");
+
+    static IEnumerable<(string Path, string Sprite)> BundledSprites(string quality)
+    {
+        foreach (int bg in ConfVerse.Data.Values.Select(row => row.BgIndex).Distinct())
+            yield return ($"Atlas/GameBg{(bg == 0 ? 1 : 2)}{quality}/Bg{bg}/Bg{bg}.spriteatlas", "bg");
+        for (int id = 0; id < AlbumPictures; id++)
+        {
+            int month = id / PicturesPerAlbumMonth;
+            yield return ($"Atlas/DcBig{quality}/DcBig{month}/DcBig{month}.spriteatlas", $"dc_big_{id}");
+        }
+    }
+}
