@@ -1,4 +1,5 @@
 using Quillora.Content.Words;
+using Quillora.Game.App;
 using Quillora.Game.Config;
 using Quillora.Game.Modes;
 using Quillora.Game.Modes.Daily.Levels;
@@ -7,7 +8,7 @@ using Quillora.Game.Modes.Main.Levels;
 namespace Quillora.Content.Checks;
 
 /// <summary>
-/// The built files, read as the game reads them. It needs a running engine, and loads the configuration tables too,
+/// The built files, read as the game reads them. It needs a running engine, and loads the configuration tables and texts too,
 /// so a check may use the rows and <see cref="Shipped"/> freely.
 /// </summary>
 sealed class BuiltContent
@@ -15,6 +16,7 @@ sealed class BuiltContent
     public BuiltContent()
     {
         ConfigMgr.Create();
+        LocaleMgr.Create();
         Main = UntilNone(new CrossConfigData().GetLevelConfig);
         Daily = UntilNone(new DailyConfigData().GetLevelConfig);
         Definitions = File.ReadLines(Shipped.Locate(WordSteps.DefinitionsFile))

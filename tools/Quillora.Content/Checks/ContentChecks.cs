@@ -25,6 +25,19 @@ static class ContentChecks
         SequenceChecks.Shares,
         LevelTableChecks.LevelInfo,
         LevelTableChecks.DailyStars,
+
+        SectionChecks.Verses,
+        SectionChecks.Months,
+        CollectionChecks.Butterflies,
+        CollectionChecks.Plants,
+        RaceChecks.DoveRacers,
+        RaceChecks.WorldRacers,
+        RaceChecks.WorldRewards,
+        RaceChecks.Names,
+        ProductChecks.Products,
+        QuizChecks.Lists,
+        AssetChecks.Sounds,
+        AssetChecks.Bundles,
     ];
 
     public static List<string> Faults(BuiltContent content) => [.. All.SelectMany(check => check(content))];
