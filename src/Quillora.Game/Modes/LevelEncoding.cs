@@ -56,7 +56,8 @@ static class LevelEncoding
         word = from.ReadString(),
     });
 
-    public static List<string> ReadWords(this ByteArray stream) => stream.ReadList(stream.ReadByte(), static from => from.ReadString());
+    public static List<string> ReadWords(this ByteArray stream) =>
+        stream.ReadList(stream.ReadByte(), static from => from.ReadString());
 
     /// <summary>Writes the fields that open a record: wheel, grid size, and the level's number or day.</summary>
     public static void WriteHead(this ByteArray stream, LevelConfig level, int number)

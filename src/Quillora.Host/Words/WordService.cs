@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Quillora.Host.Words;
 
-/// <summary>Stands in for the word-definition service, answering from the shipped definitions. It keeps nothing in memory.</summary>
+/// <summary>Stands in for the word-definition service, reading the shipped definitions afresh for each request.</summary>
 public static class WordService
 {
     public const string Address = "/dict/v1/word";

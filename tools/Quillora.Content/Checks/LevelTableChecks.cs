@@ -12,7 +12,7 @@ static class LevelTableChecks
         {
             if (ConfLevelInfo.Get(id) is not { AndroidMedianTime: > 0 } row)
                 yield return $"levelinfo {id}: the row needs a median time above 0";
-            else if (Enum.TryParse(row.Android, ignoreCase: true, out Difficulty mark) && mark > LevelTables.Measure(content.Main, id))
+            else if (Enum.TryParse(row.Android, true, out Difficulty mark) && mark > LevelTables.Measure(content.Main, id))
                 yield return $"levelinfo {id}: level {id + 1} is not as hard as its mark, {row.Android}";
         }
     }

@@ -26,8 +26,11 @@ static class SequenceChecks
     /// <summary>The guide has texts for two words, its hand cannot pass a tile twice, and any other word is an error.</summary>
     public static IEnumerable<string> Tutorial(BuiltContent content)
     {
-        if (content.Main is not [{ answer.Count: 2, bonus: [], extra: [] } first, ..] || first.letter.Distinct().Count() < first.letter.Length)
+        if (content.Main is not [{ answer.Count: 2, bonus: [], extra: [], letter: var letters }, ..]
+            || letters.Distinct().Count() < letters.Length)
+        {
             yield return "level 1: the tutorial needs two answers, no other word and no repeated letter";
+        }
     }
 
     public static IEnumerable<string> Growth(BuiltContent content)
@@ -58,6 +61,6 @@ static class SequenceChecks
         }
     }
 
-    static bool IsBiblical(LevelConfig level) =>
-        level.GridWords().Any(answer => answer.word.Length == level.letter.Length && Lexicon.Find(answer.word) is { IsBiblical: true });
+    static bool IsBiblical(LevelConfig level) => level.GridWords()
+        .Any(answer => answer.word.Length == level.letter.Length && Lexicon.Find(answer.word) is { IsBiblical: true });
 }

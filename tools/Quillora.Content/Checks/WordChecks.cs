@@ -64,7 +64,9 @@ static class WordChecks
     public static IEnumerable<string> WordList(BuiltContent content)
     {
         string[] listed = File.ReadAllText(Shipped.Locate(Settings.Current.Text("WordList"))).Split('\t');
-        return listed.Where(BlockList.Holds).Select(word => $"word list: {word} is blocked")
-            .Concat(content.Levels.SelectMany(named => named.Level.AllWords()).Except(listed).Select(word => $"word list: {word} is missing"));
+        foreach (string word in listed.Where(BlockList.Holds))
+            yield return $"word list: {word} is blocked";
+        foreach (string word in content.Levels.SelectMany(named => named.Level.AllWords()).Except(listed))
+            yield return $"word list: {word} is missing";
     }
 }

@@ -42,7 +42,7 @@ sealed class Crossword
                         continue;
                     int start = cell - i * step;
                     var bounds = _bounds.With(start, step, word.Length);
-                    if (bounds.Columns > MostColumns || bounds.Rows > MostRows || CrossingsAt(word, start, step) is not { } crossings)
+                    if (!bounds.FitsScreen || CrossingsAt(word, start, step) is not { } crossings)
                         continue;
                     float score = 2 * crossings - bounds.Sprawl + dice.Fraction();
                     if (score > best.Score)
@@ -73,7 +73,10 @@ sealed class Crossword
         int crossings = 0, aside = step == 1 ? Side : 1;
         for (int i = 0, cell = start; i < word.Length; i++, cell += step)
         {
-            if (IsTaken(cell) ? _letters[cell] != word[i] || IsTaken(cell + step) : IsTaken(cell - aside) || IsTaken(cell + aside))
+            bool clashes = IsTaken(cell)
+                ? _letters[cell] != word[i] || IsTaken(cell + step)
+                : IsTaken(cell - aside) || IsTaken(cell + aside);
+            if (clashes)
                 return null;
             crossings += IsTaken(cell) ? 1 : 0;
         }
@@ -94,6 +97,7 @@ sealed class Crossword
     {
         public int Columns => Right - Left + 1;
         public int Rows => Bottom - Top + 1;
+        public bool FitsScreen => Columns <= MostColumns && Rows <= MostRows;
         public float Sprawl => Math.Max(Columns, Rows * 1.15f) + Columns * Rows * 0.04f;
 
         public Bounds With(int start, int step, int length)

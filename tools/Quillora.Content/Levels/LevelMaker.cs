@@ -46,16 +46,22 @@ sealed class LevelMaker(IEnumerable<Wheel> wheels, Dice dice)
         2 * wheel.Headword.Familiarity - (wheel.Headword.IsPlural ? 1.2f : wheel.Headword.IsInflected ? 0.6f : 0)
         - Math.Abs((float)Supply(wheel, plan) / plan.Words - 1.5f) - (Familiar.Contains(wheel.Letters) ? 1.5f : 0)
         - 6 * wheel.GridWords.Average(Staleness)
-        + (plan.Difficulty == Difficulty.Normal ? 0 : 5 * (float)wheel.GridWords.Where(word => !word.IsPlural).Average(word => word.Text.Length));
+        + (plan.Difficulty == Difficulty.Normal ? 0 : 5 * TypicalLength(wheel));
 
-    static int Supply(Wheel wheel, LevelPlan plan) => wheel.GridWords.Count(word => word.TimesHeard >= plan.LeastHeard && !word.IsPlural);
+    static float TypicalLength(Wheel wheel) =>
+        (float)wheel.GridWords.Where(word => !word.IsPlural).Average(word => word.Text.Length);
+
+    static int Supply(Wheel wheel, LevelPlan plan) =>
+        wheel.GridWords.Count(word => word.TimesHeard >= plan.LeastHeard && !word.IsPlural);
 
     /// <summary>From 1 for a word of the last grid down to 0 for one not seen lately.</summary>
     float Staleness(Word word) =>
         _lastUsed.TryGetValue(word.Text, out int level) ? Math.Max(0, 1 - (float)(_made - level) / LevelsRemembered) : 0;
 
     float Appeal(Word word, LevelPlan plan) =>
-        (plan.Difficulty == Difficulty.Normal ? 4 * word.Familiarity + 0.7f * word.Text.Length : word.Familiarity + 1.3f * word.Text.Length)
+        (plan.Difficulty == Difficulty.Normal
+            ? 4 * word.Familiarity + 0.7f * word.Text.Length
+            : word.Familiarity + 1.3f * word.Text.Length)
         + (word.IsBiblical ? 1 : 0) - (word.IsPlural ? 1.8f : 0) - 3 * Staleness(word);
 
     Crossword? LayOut(Wheel wheel, LevelPlan plan)
@@ -87,10 +93,9 @@ sealed class LevelMaker(IEnumerable<Wheel> wheels, Dice dice)
 
     SingleCrossConfig Record(Wheel wheel, Crossword grid, LevelPlan plan)
     {
-        // Help starts from the last word, so the hardest come last. The tutorial teaches its words in order, headword first.
-        var answers = _made == 0 && plan.Headword != null
-            ? [.. grid.Answers()]
-            : grid.Answers().OrderBy(answer => answer.word.Length).ThenByDescending(answer => Lexicon.Find(answer.word)!.TimesHeard).ToList();
+        // Help starts from the last word, so the hardest come last.
+        var answers = grid.Answers()
+            .OrderBy(answer => answer.word.Length).ThenByDescending(answer => Lexicon.Find(answer.word)!.TimesHeard).ToList();
         var bonus = answers.Where(answer => plan.HasBonus && answer.word != wheel.Headword.Text).TakeLast(1).ToList();
         _made++;
         answers.ForEach(answer => _lastUsed[answer.word] = _made);

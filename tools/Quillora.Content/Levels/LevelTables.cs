@@ -16,7 +16,7 @@ static class LevelTables
             return $"{index}\t{mark}\t{mark}\t{Seconds(level)}\t{Seconds(level)}";
         }));
 
-    /// <summary>A swipe catches one butterfly at most, so the bar ends at the number of words, with a star at each quarter.</summary>
+    /// <summary>A swipe catches one butterfly at most, so the bar ends at the word count; each quarter is a star.</summary>
     public static string DailyStar(IReadOnlyList<LevelConfig> levels) => Table(
         "The butterflies to catch for each star and for the end of the bar, by the daily puzzle's number of words.",
         "ID:int\tAnswerCount:int\tButterfly:int[]",
@@ -36,7 +36,7 @@ static class LevelTables
             _ => Difficulty.Normal,
         };
 
-    /// <summary>An estimate: a word takes longer the longer and rarer it is, and the more tiles there are to choose from.</summary>
+    /// <summary>An estimate, which grows with the words' length and rarity and with the number of tiles.</summary>
     static int Seconds(LevelConfig level)
     {
         float search = level.GridWords()

@@ -47,7 +47,8 @@ static class LevelText
     public static IEnumerable<Answer> Runs(IReadOnlyList<string> rows)
     {
         var columns = Enumerable.Range(0, rows[0].Length).Select(col => string.Concat(rows.Select(row => row[col])));
-        return rows.SelectMany((line, row) => RunsIn(line).Select(run => new Answer { row = row, col = run.Start, word = run.Word }))
+        return rows.SelectMany((line, row) => RunsIn(line)
+                .Select(run => new Answer { row = row, col = run.Start, word = run.Word }))
             .Concat(columns.SelectMany((line, col) => RunsIn(line)
                 .Select(run => new Answer { row = run.Start, col = col, word = run.Word, orientation = Answer.Vertical })));
     }
@@ -66,8 +67,8 @@ static class LevelText
     static SingleCrossConfig Parse(string file, string[] lines)
     {
         string[] rows = [.. lines.Where(line => line[0] == ' ').Select(line => line.Replace(" ", ""))];
-        if (lines is not [var heading, ..] || heading.Split(' ') is not [_, var number, var letters] || !int.TryParse(number, out int id)
-            || rows.Length == 0 || rows.Any(row => row.Length != rows[0].Length))
+        if (lines is not [var heading, ..] || heading.Split(' ') is not [_, var number, var letters]
+            || !int.TryParse(number, out int id) || rows.Length == 0 || rows.Any(row => row.Length != rows[0].Length))
         {
             throw new ContentException($"{file}: '{lines.FirstOrDefault()}' needs a number, a wheel and rows of one length.");
         }
@@ -87,8 +88,8 @@ static class LevelText
         List<string> Words(string kind) =>
             [.. lines.Select(line => line.Split(' ')).Where(words => words[0] == kind).SelectMany(words => words[1..])];
 
-        Answer Locate(string word) =>
-            runs.Find(run => run.word == word) ?? throw new ContentException($"{file}: the grid of '{heading}' does not show {word}.");
+        Answer Locate(string word) => runs.Find(run => run.word == word)
+            ?? throw new ContentException($"{file}: the grid of '{heading}' does not show {word}.");
     }
 
     static IEnumerable<(int Start, string Word)> RunsIn(string line)

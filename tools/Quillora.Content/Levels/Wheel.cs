@@ -42,8 +42,9 @@ sealed class Wheel
     int Giveaway(string order)
     {
         string ring = order + order, bothWays = $"{ring} {string.Concat(ring.Reverse())}";
-        int blocked = Enumerable.Range(0, bothWays.Length)
-            .Sum(start => Enumerable.Range(3, 4).Count(n => start + n <= bothWays.Length && BlockList.Holds(bothWays.Substring(start, n))));
-        return blocked * 100 + Spelled.Sum(word => word.Text == order ? 1000 : bothWays.Contains(word.Text) ? 1 << word.Text.Length : 0);
+        int blocked = Enumerable.Range(0, bothWays.Length).Sum(start =>
+            Enumerable.Range(3, 4).Count(n => start + n <= bothWays.Length && BlockList.Holds(bothWays.Substring(start, n))));
+        return blocked * 100
+            + Spelled.Sum(word => word.Text == order ? 1000 : bothWays.Contains(word.Text) ? 1 << word.Text.Length : 0);
     }
 }

@@ -56,8 +56,8 @@ static class Glossary
 
     static IEnumerable<Sense> PlainSensesOf(Inflections.Form form) => Plain(form.Plain).Where(sense => sense.Label == form.Part);
 
-    static IEnumerable<Sense> Borrow(Inflections.Form form, IEnumerable<Sense> senses) =>
-        senses.Select(sense => new Sense($"{form.Kind} of {form.Plain.ToUpperInvariant()}", sense.Text, sense.Weight * FormShare));
+    static IEnumerable<Sense> Borrow(Inflections.Form form, IEnumerable<Sense> senses) => senses.Select(sense =>
+        new Sense($"{form.Kind} of {form.Plain.ToUpperInvariant()}", sense.Text, sense.Weight * FormShare));
 
     static Sense[] Plain(string word) =>
         PlainSenses.GetOrAdd(word, static word => [.. Own.Contains(word) ? Own[word] : SenseBook.Of(word)]);

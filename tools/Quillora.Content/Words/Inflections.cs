@@ -10,7 +10,8 @@ static class Inflections
     ];
 
     static readonly ILookup<string, Form> IrregularByWord = Irregular.ToLookup(form => form.Word);
-    static readonly HashSet<string> StrongVerbs = ["be", .. Irregular.Where(form => form.Kind == "past").Select(form => form.Plain)];
+    static readonly HashSet<string> StrongVerbs =
+        ["be", .. Irregular.Where(form => form.Kind == "past").Select(form => form.Plain)];
 
     static readonly (string Suffix, string Kind, string Part)[] Endings =
     [
@@ -26,9 +27,10 @@ static class Inflections
         if (word.Length > 4 && word.EndsWith("men"))
             yield return new Form(word, word[..^3] + "man", "plural", Sense.Noun);
 
-        foreach (var (suffix, kind, part) in Endings.Where(ending => word.Length > ending.Suffix.Length + 1 && word.EndsWith(ending.Suffix)))
+        foreach (var (suffix, kind, part) in Endings.Where(ending => word.EndsWith(ending.Suffix)))
         {
-            string stem = word[..^suffix.Length];
+            if (word[..^suffix.Length] is not { Length: > 1 } stem)
+                continue;
             foreach (string plain in ((string[])[stem + "e", stem, stem[..^1], stem[..^1] + "y", stem[..^2] + "y"]).Distinct())
             {
                 bool isRuledOut = suffix == "ed" && StrongVerbs.Contains(plain)

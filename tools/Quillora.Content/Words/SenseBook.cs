@@ -57,19 +57,21 @@ static partial class SenseBook
         return Shorten(gloss) is { Length: > 0 and <= LongestText } text ? new Sense(label, text, weight) : null;
     }
 
-    static bool IsStump(string word, string full) => full.Length > word.Length + 8 && full.StartsWith(word) && !full.Contains('_');
+    static bool IsStump(string word, string full) =>
+        full.Length > word.Length + 8 && full.StartsWith(word) && !full.Contains('_');
 
     static bool IsUnfit(string word) => BlockList.Holds(word) || UnfitWording.HoldsStemOf(word);
 
     static string Shorten(string gloss)
     {
-        string[] clauses = [.. ClauseEnd().Split(gloss.Replace('`', '\'')).Select(clause => OpeningAside().Replace(clause.Trim(), ""))];
+        string[] clauses =
+            [.. ClauseEnd().Split(gloss.Replace('`', '\'')).Select(clause => OpeningAside().Replace(clause.Trim(), ""))];
         clauses = [.. clauses.Where(clause => clause.Length > 0 && !Remark().IsMatch(clause)).DefaultIfEmpty(clauses[0])];
         string text = clauses is [{ Length: < 30 } first, { Length: < 60 } second, ..] ? $"{first}; {second}" : clauses[0];
         if (text.Length > LongestText / 2)
             text = Aside().Replace(text, "");
-        if (text.Length > LongestText && Turn().Matches(text).LastOrDefault(turn => turn.Index is > 25 and <= LongestText) is { } cut)
-            text = text[..cut.Index];
+        if (text.Length > LongestText)
+            text = text[..(Turn().Matches(text).LastOrDefault(turn => turn.Index is > 25 and <= LongestText)?.Index ?? ^0)];
         return text.TrimEnd(' ', ',', '.', '-');
     }
 
@@ -85,7 +87,8 @@ static partial class SenseBook
     private static partial Regex Aside();
 
     // A clause about the word's usage, which does not say what it means.
-    [GeneratedRegex(@"^(e\.g|i\.e|as in|often|usually|used of|also|sometimes|especially|for e\.g|primarily \w+ sense|\w+ meanings)\b")]
+    [GeneratedRegex(@"^(e\.g|i\.e|as in|often|usually|used of|also|sometimes|especially|for e\.g"
+        + @"|primarily \w+ sense|\w+ meanings)\b")]
     private static partial Regex Remark();
 
     // Where a long sentence can end early and still make sense.

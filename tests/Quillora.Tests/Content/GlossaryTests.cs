@@ -1,0 +1,33 @@
+using Quillora.Content.Words;
+
+namespace Quillora.Tests.Content;
+
+public sealed class GlossaryTests
+{
+    [Theory]
+    [InlineData("cats", "plural of CAT")]
+    [InlineData("mice", "plural of MOUSE")]
+    [InlineData("hoped", "past of HOPE")]
+    [InlineData("hopped", "past of HOP")]
+    [InlineData("cried", "past of CRY")]
+    [InlineData("swam", "past of SWIM")]
+    [InlineData("driest", "superlative of DRY")]
+    [InlineData("are", "form of BE")]
+    [InlineData("was", "past of BE")]
+    public void AFormSaysWhatItIsAFormOf(string word, string label) => Assert.Equal(label, Glossary.Define(word)[0].Label);
+
+    [Theory]
+    [InlineData("hoped", "hop")]
+    [InlineData("seed", "see")]
+    [InlineData("news", "new")]
+    [InlineData("offer", "off")]
+    public void ALookAlikeIsNotTakenForAForm(string word, string plain) =>
+        Assert.DoesNotContain(Glossary.FormsOf(word), form => form.Plain == plain);
+
+    [Theory]
+    [InlineData("job", "Old Testament")]
+    [InlineData("aids", "immune")]
+    [InlineData("fairy", "offensive")]
+    public void NamesAbbreviationsAndSlursAreNoSenses(string word, string wording) =>
+        Assert.DoesNotContain(SenseBook.Of(word), sense => sense.Text.Contains(wording));
+}
