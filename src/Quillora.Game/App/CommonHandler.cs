@@ -1,6 +1,8 @@
 using Quillora.Game.Modes.Daily;
 using Quillora.Game.Modes.Main;
 
+using Quillora.Game.Content;
+
 namespace Quillora.Game.App;
 
 /// <summary>What several features need and none of them owns.</summary>
@@ -40,10 +42,16 @@ public static partial class CommonHandler
 
     public static void ModifyPlayerAvatarIndex(int index) => Data.UpdatePlayerAvatarIndex(index);
 
+    /// <returns>Null for 0, the player who has not chosen one.</returns>
+    public static Sprite? GetAvatarsSprite(int index) => ResMgr.GetSpriteFromPool("Atlas/PersonalInfo", $"img_avatar_{index}");
+
     public static void DoUpdateVibration(bool isVibration) => Data.UpdateVibration(isVibration);
 
     /// <summary>Marks a moment that should be felt. Nothing vibrates.</summary>
     public static void Vibration(AmplitudeType amplitudeType) { }
+
+    public static void DelayVibration(Actor host, AmplitudeType amplitudeType, float delay) =>
+        host.After(delay, () => Vibration(amplitudeType));
 
     /// <summary>Drops the days that have left the thirty-day window of use time, and makes sure that today has an entry.</summary>
     public static void JudgeNearThirtyDaysUseTime()

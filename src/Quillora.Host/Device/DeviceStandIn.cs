@@ -36,8 +36,12 @@ public sealed class DeviceStandIn : INativeLibrary
             case "moveTaskToBack":
                 Runtime.Shell.RequestQuit();
                 return true;
-            case "hideSplash" or "showRateActivity":
-                return true; // TODO: the views
+            case "hideSplash":
+                SplashView.Hide();
+                return null;
+            case "showRateActivity":
+                RatingView.Show();
+                return true;
             default:
                 throw new MissingMethodException(nameof(DeviceStandIn), method);
         }

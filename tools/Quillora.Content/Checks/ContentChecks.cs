@@ -26,6 +26,9 @@ static class ContentChecks
         LevelTableChecks.LevelInfo,
         LevelTableChecks.DailyStars,
 
+        TextChecks.UsedKeys,
+        TextChecks.Formats,
+
         SectionChecks.Verses,
         SectionChecks.Months,
         CollectionChecks.Butterflies,

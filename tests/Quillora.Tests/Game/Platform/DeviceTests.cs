@@ -1,3 +1,5 @@
+using Quillora.Host.Device;
+
 namespace Quillora.Tests.Game.Platform;
 
 public sealed class DeviceTests : StoreRun
@@ -10,6 +12,29 @@ public sealed class DeviceTests : StoreRun
         Settings.Current.Set("MemoryMb", memory);
         DeviceDefine.Init();
         Assert.Equal(level, DeviceDefine.GetDeviceLevel());
+    }
+
+    [Fact]
+    public void TheSplashStaysUntilItIsHidden()
+    {
+        SplashView.Show();
+        Pass(1);
+        Assert.Single(Stage.Overlay.OfType<SplashView>());
+
+        DeviceDefine.HideSplash();
+        Pass(1);
+        Assert.Empty(Stage.Overlay.OfType<SplashView>());
+    }
+
+    [Fact]
+    public void TheRatingViewCoversTheGameUntilItIsClosed()
+    {
+        DeviceDefine.ShowRateUsPage();
+        Frames();
+        Assert.Equal("Rating", Stage.Modal?.Name);
+
+        Tap(Stage.Modal!.Descendants().First(node => node.Name == "Close"));
+        Assert.Null(Stage.Modal);
     }
 
     [Fact]

@@ -1,0 +1,15 @@
+namespace Quillora.Game.Activities.Butterfly;
+
+// TODO
+public sealed class ButterflyDataMgr
+{
+    public static ButterflyDataMgr Inst { get; private set; } = new();
+
+    public bool IsOpen => false;
+
+    public static void Create() => Inst = new ButterflyDataMgr();
+
+    public void Init(int level) { }
+
+    public void CheckIsOpen() { }
+}
