@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Quillora.Host.Analytics;
 
-/// <summary>The file that takes the place of every back end: one event a line. When full, it replaces the one before it.</summary>
+/// <summary>The file that stands in for every back end: one event a line. When full, it replaces the one before it.</summary>
 public static class EventLog
 {
     public const long MaxBytes = 1 << 20;

@@ -41,6 +41,6 @@ public sealed class SupportStandIn : INativeLibrary
     void Open()
     {
         _onOpened?.Invoke();
-        Later.Run(() => _onClosed?.Invoke()); // TODO: the view
+        Later.Run(() => SupportView.Open(() => _onClosed?.Invoke()));
     }
 }

@@ -7,7 +7,8 @@ public sealed record AfData(string? AfStatus = null, string? MediaSource = null,
     {
         if (data == null)
             return new AfData();
-        return new AfData(Text("af_status"), Text("media_source"), Text(data.ContainsKey("campaign_id") ? "campaign_id" : "af_c_id"));
+        string campaignKey = data.ContainsKey("campaign_id") ? "campaign_id" : "af_c_id";
+        return new AfData(Text("af_status"), Text("media_source"), Text(campaignKey));
 
         string Text(string key) => data.GetValueOrDefault(key) as string ?? "";
     }

@@ -56,10 +56,12 @@ public sealed partial class AnalyzeMgr
         adShowId, AdOvertime.PlacementEnum.PlacementLevelPass,
         AdOvertime.PlacementTypeEnum.PlacementTypeInterstitial, Position<AdOvertime.PositionEnum>(positionId, LevelStart)));
 
-    public static void SendAdCloseCallback(string positionId, string adShowId, bool fromAdDismiss) => SendEvent(new AdCloseCallback(
-        adShowId, AdCloseCallback.PlacementEnum.PlacementLevelPass, AdCloseCallback.PlacementTypeEnum.PlacementTypeInterstitial,
-        Position<AdCloseCallback.PositionEnum>(positionId, LevelStart),
-        fromAdDismiss ? AdCloseCallback.SourceEnum.SourceDismiss : AdCloseCallback.SourceEnum.SourceAdclose));
+    public static void SendAdCloseCallback(string positionId, string adShowId, bool fromAdDismiss) =>
+        SendEvent(new AdCloseCallback(
+            adShowId, AdCloseCallback.PlacementEnum.PlacementLevelPass,
+            AdCloseCallback.PlacementTypeEnum.PlacementTypeInterstitial,
+            Position<AdCloseCallback.PositionEnum>(positionId, LevelStart),
+            fromAdDismiss ? AdCloseCallback.SourceEnum.SourceDismiss : AdCloseCallback.SourceEnum.SourceAdclose));
 
     static T Position<T>(string positionId, params string[] known) where T : struct, Enum =>
         ValueSet.Find<T>(known.Contains(positionId) ? positionId : "none")!.Value;

@@ -18,7 +18,8 @@ public sealed partial class AnalyzeMgr
     public static void SendDlgShow(DlgShow.DlgNameEnum name, DlgShow.SourceEnum source, DlgShow.TimingEnum timing) =>
         SendEvent(new DlgShow(source, name, timing));
 
-    public static void SendBtnClick(BtnClick.BtnNameEnum name, BtnClick.SourceEnum source) => SendEvent(new BtnClick(name, source));
+    public static void SendBtnClick(BtnClick.BtnNameEnum name, BtnClick.SourceEnum source) =>
+        SendEvent(new BtnClick(name, source));
 
     public static void SendGameBtnClick(GameBtnClick.BtnNameEnum name, GameBtnClick.SourceEnum source) =>
         SendEvent(new GameBtnClick(name, source, source switch

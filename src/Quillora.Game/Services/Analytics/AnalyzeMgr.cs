@@ -51,7 +51,7 @@ public sealed partial class AnalyzeMgr
         GameAnalytics.SendEvent(eventName, args, platform);
     }
 
-    /// <summary>Passes on another package's event: to every back end if its name begins with "grt", else to the usual two.</summary>
+    /// <summary>Passes on another package's event: to all back ends if its name begins with "grt", else the usual two.</summary>
     public static void SendEventCheckGrt(string eventName, IReadOnlyDictionary<string, object?>? args)
     {
         SampleInit();

@@ -1,6 +1,6 @@
 namespace Quillora.Game.Services.Analytics;
 
-/// <summary>The milestones of each counter, in sending order. The paired names are fixed slots and say nothing of theirs.</summary>
+/// <summary>Each counter's milestones, in sending order. The paired names are borrowed, and unrelated to the counters.</summary>
 public static class Milestones
 {
     const int FirstDay = 0, ThreeDays = 2, SevenDays = 6;

@@ -11,14 +11,13 @@ public static class PrivacyPolicyMgr
     public static void QueryGeography() => PrivacyPolicyManager.QueryGeography(LocaleMgr.GetCountry());
 
     /// <summary>A routine that ends when the game may go on. It has no time limit.</summary>
-    public static IEnumerator CheckCustomPolicy() => EnvDataMgr.Inst.InstallVersion < MinVersion
-        ? Array.Empty<object>().GetEnumerator()
-        : PrivacyPolicyManager.CheckCustomPolicy(LocaleMgr.GetCountry(), ShowPrivacyPolicyUI);
-
-    public static void ShowPrivacyPolicyUI()
+    public static IEnumerator CheckCustomPolicy()
     {
-        // TODO: open the page once the page manager is there.
+        if (EnvDataMgr.Inst.InstallVersion >= MinVersion)
+            yield return PrivacyPolicyManager.CheckCustomPolicy(LocaleMgr.GetCountry(), ShowPrivacyPolicyUI);
     }
+
+    public static void ShowPrivacyPolicyUI() => UIMgr.Inst.OpenPage(UIType.PrivacyPolicy);
 
     public static void Agree() => PrivacyPolicyManager.Agree();
 

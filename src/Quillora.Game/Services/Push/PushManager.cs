@@ -29,8 +29,8 @@ public static partial class PushManager
     public static void SetPushActive(bool isActive) => Bridge.Call(ClassName, "enablePush", isActive);
 
     /// <summary>Each replaces the scheduled notification that has its id.</summary>
-    public static void AddMultiLocalPush(List<NotificationData> notifications) =>
-        Bridge.Call(ClassName, "addMultiLocalPush", JsonSerializer.Serialize(notifications, PushJson.Default.ListNotificationData));
+    public static void AddMultiLocalPush(List<NotificationData> notifications) => Bridge.Call(
+        ClassName, "addMultiLocalPush", JsonSerializer.Serialize(notifications, PushJson.Default.ListNotificationData));
 
     public static bool IsPermissionEnabled() => Bridge.Call<bool>(ClassName, "isPermissionEnabled");
 

@@ -14,7 +14,8 @@ public sealed class PushMgr
     {
         ["1"] = Quiet("❤️God is saying...", "Have faith and stay in prayer"),
         ["2"] = Ringing("⏰It's time to pray!", "Pray with the Word of GOD🙏"),
-        ["3"] = Ringing("Quillora", "📅You have an appointment with daily puzzle. Don’t be late.🕐") with { BgColor = "#FCF6DD" },
+        ["3"] = Ringing("Quillora", "📅You have an appointment with daily puzzle. Don’t be late.🕐")
+            with { BgColor = "#FCF6DD" },
         ["4"] = Ringing("⏰It's time to pray!", "Be faithful in small things")
             with { BgColor = "#FCF6DD", BtnContent = "Go", BtnBgColor = "#6FBB56" },
         ["5"] = Ringing("📚His Word gives us wisdom.", "Let’s study!👉") with { BgImage = "push_bg_image" },

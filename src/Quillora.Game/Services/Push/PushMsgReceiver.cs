@@ -22,8 +22,12 @@ public sealed class PushMsgReceiver(Action<string>? onForeground)
             case "ReceivePermissionResult":
                 PushManager.Log($"{message} :{text}");
                 PermissionCallback = null;
-                asked?.OnResult?.Invoke(
-                    int.TryParse(text, out int code) && code is 0 or 1 ? (PermissionResultStatus)code : PermissionResultStatus.Refuse);
+                asked?.OnResult?.Invoke(text switch
+                {
+                    "0" => PermissionResultStatus.Had,
+                    "1" => PermissionResultStatus.Allow,
+                    _ => PermissionResultStatus.Refuse,
+                });
                 break;
             case "ReceivePermissionError":
                 PushManager.Log($"{message} :{text}");

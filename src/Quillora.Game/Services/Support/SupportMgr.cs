@@ -4,7 +4,7 @@ using Quillora.Game.Services.Identity;
 
 namespace Quillora.Game.Services.Support;
 
-/// <summary>The help centre. Its library calls back on any thread, so each callback waits in a queue for the next frame.</summary>
+/// <summary>The help centre. Its library calls back on any thread, so each callback is queued for the next frame.</summary>
 public sealed class SupportMgr
 {
     const string Library = "SupportDesk", Entrance = "E001";
@@ -27,7 +27,8 @@ public sealed class SupportMgr
         _isInit = true;
 
         var settings = Settings.Current;
-        Bridge.Call(Library, "start", settings.Text("SupportAppKey"), settings.Text("SupportDomain"), settings.Text("SupportAppId"));
+        Bridge.Call(
+            Library, "start", settings.Text("SupportAppKey"), settings.Text("SupportDomain"), settings.Text("SupportAppId"));
         Bridge.Call(Library, "setLogging", isDebug);
         Subscribe("onReady", OnInitialized);
         Subscribe("onOpened", () => SoundMgr.Inst.MuteMusic(true));
@@ -67,7 +68,8 @@ public sealed class SupportMgr
         Bridge.Call(Library, "setUser", AnalyzeMgr.GetUuid(), custom.ToJson());
     }
 
-    void Subscribe(string happening, Action callback) => Bridge.Call(Library, happening, (Action)(() => _callbacks.Post(callback)));
+    void Subscribe(string happening, Action callback) =>
+        Bridge.Call(Library, happening, (Action)(() => _callbacks.Post(callback)));
 
     void OnInitialized()
     {

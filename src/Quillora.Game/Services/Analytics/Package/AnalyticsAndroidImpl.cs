@@ -21,7 +21,8 @@ public sealed class AnalyticsAndroidImpl
     public void AddEventPairFloat(long transactionId, string key, float value) =>
         Call("addEventPairFloat", transactionId, key, value);
 
-    public void AddEventPairBool(long transactionId, string key, bool value) => Call("addEventPairBool", transactionId, key, value);
+    public void AddEventPairBool(long transactionId, string key, bool value) =>
+        Call("addEventPairBool", transactionId, key, value);
 
     public void AddEventPairDouble(long transactionId, string key, double value) =>
         Call("addEventPairDouble", transactionId, key, value);

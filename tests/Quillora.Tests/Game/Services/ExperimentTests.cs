@@ -1,0 +1,114 @@
+using Quillora.Game.Services.Experiments;
+using Quillora.Game.Services.Identity;
+
+namespace Quillora.Tests.Game.Services;
+
+public sealed class ExperimentTests : ServiceRun
+{
+    const string Library = "com.halcyra.engine.abtest.AbTestBridge";
+
+    static (bool CloseTest, bool LevelAnswer, bool AdRemove) Flags =>
+        (AbTestMgr.Inst.IsAdCloseTest, AbTestMgr.Inst.IsLevelAnswer, AbTestMgr.Inst.IsAdRemove);
+
+    [Theory]
+    [InlineData("{}", false, false, true)]
+    [InlineData("""{"ad_close_test": 2, "IsLevelAnswer": 1, "IsAdRemove": 0, "IsQuizReward": 1}""", true, true, false)]
+    [InlineData("""{"ad_close_test": "2", "IsLevelAnswer": true, "IsAdRemove": 0.0, "level_answer2": 1}""", false, false, true)]
+    public void OnlyIntegersUnderTheFlagsOwnNamesCount(string values, bool closeTest, bool levelAnswer, bool adRemove)
+    {
+        var library = new RecordingLibrary(Library) { Answers = { ["getAbTestData"] = values } };
+        var waiting = Start();
+        Bridge.Send("ABTestManager", "OnInitResult", "true");
+        Frames(2);
+
+        Assert.True(waiting.IsDone);
+        Assert.Equal((closeTest, levelAnswer, adRemove), Flags);
+        Assert.False(AbTestMgr.Inst.IsQuizReward);
+        Assert.EndsWith(
+            $$$"""
+            "luid":"{{{LuidMgr.Inst.GetLuid()}}}","defaultConfigFileName":"abTest/abTestConfig.json","isDebug":false,
+            "isShowLog":false,"isDyeing":true,"abResultMode":{"mode":2,"waitTime":3000}})
+            """.ReplaceLineEndings(""),
+            library.Calls[0]);
+        Assert.Equal(
+            ["dyeingTag(level_answer2)", "dyeingTag(quiz_play3)", "dyeingTag(quiz_fl)", "dyeingTag(ad_close_test)"],
+            library.Calls[^4..]);
+    }
+
+    [Fact]
+    public void SettingsReachTheFlags()
+    {
+        Settings.Current.Set("Experiments.ad_close_test", "2");
+        Start();
+        Frames(2);
+
+        Assert.Equal((true, false, true), Flags);
+    }
+
+    [Fact]
+    public void ASilentServiceIsGivenUpOnAndALateAnswerChangesNothing()
+    {
+        _ = new RecordingLibrary(Library) { Answers = { ["getAbTestData"] = """{"IsAdRemove": 0}""" } };
+        var waiting = Start();
+        Pass(3.5f);
+        Assert.False(waiting.IsDone);
+        Pass(2);
+        Assert.True(waiting.IsDone);
+
+        Bridge.Send("ABTestManager", "OnInitResult", "true");
+        Frames(2);
+        Assert.Equal((false, false, true), Flags);
+    }
+
+    [Theory]
+    [InlineData("7", """{"a":1}""", """mergeData({"a":1,"groupId":"7"})""", false)]
+    [InlineData(null, """{"a":1}""", """mergeData({"a":1})""", false)]
+    [InlineData("unreadable", null, """mergeData({"groupId": "0"})""", false)]
+    [InlineData(null, "{damaged", null, true)]
+    public void AnOlderVersionsDataIsHandedOverOnce(string? group, string? cache, string? merged, bool cacheStays)
+    {
+        var library = new RecordingLibrary(Library);
+        if (group != null)
+            Preferences.Set("abtest-v4-groupId", group);
+        if (cache != null)
+            File.WriteAllText(ABTestMigration.CacheFile, cache);
+
+        Start();
+        Start();
+
+        Assert.Equal(merged, library.Calls.SingleOrDefault(call => call.StartsWith("mergeData")));
+        Assert.Equal(cacheStays, File.Exists(ABTestMigration.CacheFile));
+    }
+
+    [Fact]
+    public void TheLibrarysEventsGoToAnalytics()
+    {
+        Start();
+        Bridge.Send("ABTestManager", "SendEvent", """{"group": 4, "eventNameKey": "grt_joined"}""");
+        Frames();
+
+        Assert.Equal(["grt_joined/15 group:4"], SentEvents.Take());
+    }
+
+    [Fact]
+    public void TheTestersSweepListsIdsByValueAndPutsEverythingBack()
+    {
+        Start();
+        ABTestManager.Instance.ForceSetDebugMode();
+        ABTestManager.Instance.ForceSetPlayerId("4711");
+        string? result = null;
+        Stage.Root.Run(ABTestSweep.Run(lines => result = lines));
+        Pass(6);
+
+        Assert.Contains($"[IsAdRemove]-(1):{string.Join(' ', Enumerable.Range(0, 100))}", result!.Split('\n'));
+        Assert.Equal("4711", ABTestManager.GetPlayerId());
+        Assert.True(ABTestManager.Instance.GetAbTestSettings()!.ResultMode.IsRemoteMode());
+        Assert.Empty(Errors);
+    }
+
+    static Routine Start()
+    {
+        AbTestMgr.Create(isDebug: false);
+        return Stage.Root.Run(AbTestMgr.Inst.InitSuccess());
+    }
+}

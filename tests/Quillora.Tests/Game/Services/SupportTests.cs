@@ -1,0 +1,67 @@
+using Quillora.Game.Services.Analytics;
+using Quillora.Game.Services.Identity;
+using Quillora.Game.Services.Support;
+
+namespace Quillora.Tests.Game.Services;
+
+public sealed class SupportTests : ServiceRun
+{
+    public SupportTests() => SupportMgr.Create();
+
+    static SupportMgr Support => SupportMgr.Inst;
+
+    [Fact]
+    public void HelpOpensOnlyOnceTheServiceIsReadyAndOnline()
+    {
+        Support.Init(isDebug: false);
+        Support.Show();
+        Play(3);
+        Assert.Null(Stage.Modal);
+        Assert.True(EnvDataMgr.Inst.CanLauncherInitSupport());
+
+        Settings.Current.Set("Online", "false");
+        Support.Show();
+        Play(3);
+        Assert.Null(Stage.Modal);
+
+        Settings.Current.Set("Online", "true");
+        Support.Show();
+        Play(3);
+        Assert.Equal("Support", Stage.Modal?.Name);
+        Tap(Stage.Modal!.Descendants().Single(node => node.Name == "Close"));
+        Assert.Null(Stage.Modal);
+    }
+
+    [Fact]
+    public async Task CallbacksFromOtherThreadsTakeEffectInTheNextFrame()
+    {
+        var desk = new RecordingLibrary("SupportDesk");
+        List<bool> heard = [];
+        Messager.Add(MessageCmd.OnUnreadMessage, heard.Add);
+        Support.Init(isDebug: false);
+        Support.Init(isDebug: false);
+        Assert.Single(desk.Calls, call => call.StartsWith("start"));
+
+        await Task.Run((Action)desk.Arguments["onReady"][0]!);
+        Play(1);
+        string custom = $$"""{"InstallDate":"2025-03-05 10:00:00","LevelName":"1_1","Uuid":"{{LuidMgr.Inst.GetLuid()}}"}""";
+        Assert.Equal([AnalyzeMgr.GetUuid(), custom], desk.Arguments["setUser"]);
+
+        var report = (Action<int>)desk.Arguments["watchUnread"][0]!;
+        await Task.Run(() => Array.ForEach([2, 0, 1], report));
+        Assert.Empty(heard);
+        Play(1);
+        Assert.Equal([true, false, true], heard);
+        Assert.True(Support.HasUnreadMessage());
+    }
+
+    // As the game manager would.
+    void Play(int frames)
+    {
+        for (; frames > 0; frames--)
+        {
+            Frames();
+            Messager.Dispatch(MessageCmd.OnUpdate);
+        }
+    }
+}
