@@ -1,6 +1,7 @@
 using Quillora.Content.Art;
 using Quillora.Content.Levels;
 using Quillora.Content.Scenery;
+using Quillora.Content.Sound;
 using Quillora.Content.Tables;
 using Quillora.Content.Words;
 
@@ -18,6 +19,8 @@ static class ContentSteps
 
         Fonts(),
         Texts.TextTable.Step(),
+
+        SoundSteps.Clips(),
 
         ConfigPack.Step(),
         Quiz.QuizFiles.Step(),

@@ -1,0 +1,17 @@
+using Quillora.Engine.Audio;
+
+namespace Quillora.Content.Sound;
+
+static class SoundSteps
+{
+    const string Recordings = "sound/recordings";
+
+    public static string Recording(string name) => Folders.Source($"{Recordings}/{name}{AudioClip.Extension}");
+
+    /// <summary>Ships each recording as "Sound/" and its name.</summary>
+    public static ContentStep Clips() => new("sound", [$"content/{Recordings}", "tools/Quillora.Content/Sound/SoundSteps.cs"], output =>
+    {
+        foreach (string file in Folders.FilesAt(Folders.Source(Recordings)))
+            output.Copy(file, $"Sound/{Path.GetFileName(file)}");
+    });
+}
