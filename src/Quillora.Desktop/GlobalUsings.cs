@@ -1,0 +1,4 @@
+global using Quillora.Engine;
+global using Quillora.Engine.Platform;
+global using SDL;
+global using static SDL.SDL3;
