@@ -21,6 +21,7 @@ static class ContentSteps
         Texts.TextTable.Step(),
 
         SoundSteps.Clips(),
+        Notices.ThirdPartyNotices.Step(),
 
         ConfigPack.Step(),
         Quiz.QuizFiles.Step(),
