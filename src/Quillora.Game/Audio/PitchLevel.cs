@@ -1,6 +1,6 @@
 namespace Quillora.Game.Audio;
 
-/// <summary>A step of SoundDefine.PitchLevels. <see cref="Level5"/> is normal speed.</summary>
+/// <summary>A step of <see cref="SoundDefine.PitchLevels"/>. <see cref="Level5"/> is normal speed.</summary>
 public enum PitchLevel
 {
     Level1, Level2, Level3, Level4, Level5, Level6, Level7, Level8,
