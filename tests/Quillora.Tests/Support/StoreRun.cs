@@ -29,6 +29,7 @@ public abstract class StoreRun : TestRun
         StoreMgr.Create();
         EnvDataMgr.Create();
         CommonDataMgr.Create();
+        SoundMgr.Create(Stage.Root);
         AnalyzeDataMgr.Create();
     }
 }

@@ -1,3 +1,5 @@
+using Quillora.Engine.Audio;
+
 namespace Quillora.Tests.Support;
 
 /// <summary>
@@ -15,12 +17,20 @@ public abstract class TestRun : IDisposable
     protected List<string> Errors { get; } = [];
     protected List<Exception> Exceptions { get; } = [];
 
+    /// <summary>Every voice that has started or resumed, in order.</summary>
+    protected List<IVoice> Voices { get; } = [];
+
+    /// <summary>The names of their clips, such as "Click".</summary>
+    protected IEnumerable<string> Heard => Voices.Select(NameOf);
+
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         Directory.Delete(DataFolder, recursive: true);
         Assert.Empty(Exceptions);
     }
+
+    protected static string NameOf(IVoice voice) => Path.GetFileName(voice.Clip.Path);
 
     protected void Frames(int count = 1)
     {
@@ -46,6 +56,8 @@ public abstract class TestRun : IDisposable
     /// <summary>Starts the engine again on the same data folder.</summary>
     protected void Restart(Func<RuntimeOptions, RuntimeOptions>? change = null)
     {
+        var audio = new SilentDevice();
+        audio.Started += Voices.Add;
         var options = new RuntimeOptions
         {
             DataFolder = DataFolder,
@@ -53,6 +65,7 @@ public abstract class TestRun : IDisposable
             Settings = Settings.Load(Repository.ContentFolder, DataFolder, ["Country=US"]),
             Time = Time,
             Shell = Shell,
+            Audio = audio,
             Disk = new LocalDisk(durable: false),
         };
         Runtime.Start(change?.Invoke(options) ?? options);

@@ -41,6 +41,7 @@ static class ContentChecks
         QuizChecks.Lists,
         AssetChecks.Sounds,
         AssetChecks.Bundles,
+        SoundChecks.Clips,
     ];
 
     public static List<string> Faults(BuiltContent content) => [.. All.SelectMany(check => check(content))];

@@ -4,9 +4,12 @@ namespace Quillora.Content.Sound;
 
 /// <summary>What a clip measures. Levels are in decibels below full scale.</summary>
 /// <param name="Loudness">The power of the loudest fifth of a second.</param>
-/// <param name="Seam">The jump from the last sample to the first, over the largest step near them: above 1 may click.</param>
+/// <param name="Seam">The jump from the last sample to the first, over the largest step near them.</param>
 sealed record Levels(double Seconds, double Peak, double Loudness, double Seam)
 {
+    /// <summary>A <see cref="Seam"/> up to this is lost among the music's own steps.</summary>
+    public const double AudibleSeam = 1.5;
+
     const int Channels = AudioClip.Channels;
     const int Second = AudioClip.SampleRate * Channels;
 

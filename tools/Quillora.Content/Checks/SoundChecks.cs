@@ -1,0 +1,37 @@
+using Quillora.Content.Sound;
+using Quillora.Engine.Audio;
+using Quillora.Game.Audio;
+using Quillora.Game.Config;
+
+namespace Quillora.Content.Checks;
+
+static class SoundChecks
+{
+    /// <summary>Every index has a clip that is its score's, can be heard, and does not clip; music is quiet and loops.</summary>
+    public static IEnumerable<string> Clips(BuiltContent content)
+    {
+        var scores = Score.ReadAll(Folders.Source("sound")).ToDictionary(score => score.Name);
+        return Enum.GetValues<AudioIndex>().Where(index => index < AudioIndex.Length).AsParallel().AsOrdered()
+            .SelectMany(index => Faults(index, scores.GetValueOrDefault($"{index}")).Select(fault => $"sound {index}: {fault}"));
+    }
+
+    static IEnumerable<string> Faults(AudioIndex index, Score? score)
+    {
+        bool isMusic = index >= AudioIndex.Home;
+        if (score == null || AudioClip.Load(ConfSound.Get((int)index)?.Clip, isMusic) is not { } clip)
+            return ["lacks its score, its row in the table or its recording"];
+
+        var levels = Levels.Of(ClipReader.ReadAll(clip.File));
+        (bool Broken, string Fault)[] rules =
+        [
+            (Math.Abs(levels.Seconds - score.Seconds) > 0.01, "is not as long as its score: record it again"),
+            (Math.Abs(levels.Loudness - score.Level) > 1, "is not at its score's level"),
+            (levels.Peak > -1, "comes too near to clipping"),
+            (levels.Loudness < -32, "is too quiet to hear"),
+            (isMusic && levels.Loudness > -24, "would cover the effects"),
+            (isMusic && levels.Seam > Levels.AudibleSeam, "clicks where it loops"),
+            (isMusic && levels.Seconds < (index == AudioIndex.ChapterTransition ? 6 : 40), "repeats too soon"),
+        ];
+        return rules.Where(rule => rule.Broken).Select(rule => $"{rule.Fault} ({levels})");
+    }
+}
