@@ -21,17 +21,17 @@ static class SoundChecks
         if (score == null || AudioClip.Load(ConfSound.Get((int)index)?.Clip, isMusic) is not { } clip)
             return ["lacks its score, its row in the table or its recording"];
 
-        var levels = Levels.Of(ClipReader.ReadAll(clip.File));
+        var measured = Measures.Of(ClipReader.ReadAll(clip.File));
         (bool Broken, string Fault)[] rules =
         [
-            (Math.Abs(levels.Seconds - score.Seconds) > 0.01, "is not as long as its score: record it again"),
-            (Math.Abs(levels.Loudness - score.Level) > 1, "is not at its score's level"),
-            (levels.Peak > -1, "comes too near to clipping"),
-            (levels.Loudness < -32, "is too quiet to hear"),
-            (isMusic && levels.Loudness > -24, "would cover the effects"),
-            (isMusic && levels.Seam > Levels.AudibleSeam, "clicks where it loops"),
-            (isMusic && levels.Seconds < (index == AudioIndex.ChapterTransition ? 6 : 40), "repeats too soon"),
+            (Math.Abs(measured.Seconds - score.Seconds) > 0.01, "is not as long as its score: record it again"),
+            (Math.Abs(measured.Loudness - score.Level) > 1, "is not at its score's level"),
+            (measured.Peak > -1, "comes too near to clipping"),
+            (measured.Loudness < -32, "is too quiet to hear"),
+            (isMusic && measured.Loudness > -24, "would cover the effects"),
+            (isMusic && measured.Seam > Measures.AudibleSeam, "clicks where it loops"),
+            (isMusic && measured.Seconds < (index == AudioIndex.ChapterTransition ? 6 : 40), "repeats too soon"),
         ];
-        return rules.Where(rule => rule.Broken).Select(rule => $"{rule.Fault} ({levels})");
+        return rules.Where(rule => rule.Broken).Select(rule => $"{rule.Fault} ({measured})");
     }
 }

@@ -11,7 +11,7 @@ sealed class Score(string name, Dictionary<string, double> marks)
     /// <summary>Beats to the bar.</summary>
     public double Meter => marks.GetValueOrDefault("meter", 4);
 
-    /// <summary>The <see cref="Levels.Loudness"/> to bring the clip to.</summary>
+    /// <summary>The <see cref="Measures.Loudness"/> to bring the clip to.</summary>
     public double Level => marks["level"];
 
     /// <summary>The notes of each bar's chord, lowest first. Only music has a harmony.</summary>

@@ -28,7 +28,7 @@ static class Studio
             {
                 string file = SoundSteps.Recording(score.Name);
                 Record(score, desk.FullName, file);
-                Console.WriteLine($"{score.Name,-24}{Levels.Of(ClipReader.ReadAll(file))}");
+                Console.WriteLine($"{score.Name,-24}{Measures.Of(ClipReader.ReadAll(file))}");
             }
         }
         finally
@@ -49,8 +49,8 @@ static class Studio
         int length = (int)Math.Round(score.Seconds * AudioClip.SampleRate) * AudioClip.Channels;
         float[] samples = score.IsMusic ? Loop(take, length) : FadeOut(take[..length]);
 
-        var levels = Levels.Of(samples);
-        double gain = Math.Pow(10, Math.Min(score.Level - levels.Loudness, HighestPeak - levels.Peak) / 20);
+        var measured = Measures.Of(samples);
+        double gain = Math.Pow(10, Math.Min(score.Level - measured.Loudness, HighestPeak - measured.Peak) / 20);
         short[] mastered = [.. samples.Select(sample => (short)Math.Round(sample * gain * short.MaxValue))];
         File.WriteAllBytes(raw, MemoryMarshal.AsBytes(mastered.AsSpan()));
 

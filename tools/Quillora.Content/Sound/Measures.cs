@@ -5,7 +5,7 @@ namespace Quillora.Content.Sound;
 /// <summary>What a clip measures. Levels are in decibels below full scale.</summary>
 /// <param name="Loudness">The power of the loudest fifth of a second.</param>
 /// <param name="Seam">The jump from the last sample to the first, over the largest step near them.</param>
-sealed record Levels(double Seconds, double Peak, double Loudness, double Seam)
+sealed record Measures(double Seconds, double Peak, double Loudness, double Seam)
 {
     /// <summary>A <see cref="Seam"/> up to this is lost among the music's own steps.</summary>
     public const double AudibleSeam = 1.5;
@@ -13,7 +13,7 @@ sealed record Levels(double Seconds, double Peak, double Loudness, double Seam)
     const int Channels = AudioClip.Channels;
     const int Second = AudioClip.SampleRate * Channels;
 
-    public static Levels Of(float[] samples)
+    public static Measures Of(float[] samples)
     {
         const int Window = Second / 5;
         double energy = 0, most = 0, peak = 0;
@@ -24,7 +24,7 @@ sealed record Levels(double Seconds, double Peak, double Loudness, double Seam)
             most = Math.Max(most, energy);
             peak = Math.Max(peak, Math.Abs(samples[i]));
         }
-        return new Levels((double)samples.Length / Second, 20 * Math.Log10(peak), 10 * Math.Log10(most / Window), SeamOf(samples));
+        return new Measures((double)samples.Length / Second, 20 * Math.Log10(peak), 10 * Math.Log10(most / Window), SeamOf(samples));
     }
 
     static double SeamOf(float[] samples)
