@@ -18,7 +18,7 @@ public static partial class CommonHandler
         UIMgr.Inst.OpenPage(UIType.Home, inAnim, from);
     }
 
-    /// <summary>Checks anew which activities are open, all but the personal challenge. The album, once unlocked, stays so.</summary>
+    /// <summary>Checks every activity but the personal challenge anew. The album, once unlocked, stays so.</summary>
     public static void JudgeActivityOpen()
     {
         ButterflyDataMgr.Inst.CheckIsOpen();

@@ -53,7 +53,7 @@ public static partial class CommonHandler
     public static void DelayVibration(Actor host, AmplitudeType amplitudeType, float delay) =>
         host.After(delay, () => Vibration(amplitudeType));
 
-    /// <summary>Drops the days that have left the thirty-day window of use time, and makes sure that today has an entry.</summary>
+    /// <summary>Drops the days that have left the thirty-day window of use time, and gives today an entry.</summary>
     public static void JudgeNearThirtyDaysUseTime()
     {
         var now = Clock.Now;

@@ -42,7 +42,7 @@ public sealed class EnvDataMgr
 
     public static void Create() => Inst = new EnvDataMgr();
 
-    /// <summary>Checks the day now and near the start of every minute from here on, and starts counting the time played.</summary>
+    /// <summary>Checks the day now and near the start of every minute, and starts counting the time played.</summary>
     public void InitCrossDay()
     {
         _curCrossDayTime = Minute - Clock.Now.Second;

@@ -59,7 +59,8 @@ public sealed class ConfigMgr
     static (string Name, string Index) SplitReference(int section)
     {
         string reference = Verse(section).Reference.Trim();
-        return reference.LastIndexOf(' ') is >= 0 and var space ? (reference[..space], reference[(space + 1)..]) : (reference, "");
+        int space = reference.LastIndexOf(' ');
+        return space < 0 ? (reference, "") : (reference[..space], reference[(space + 1)..]);
     }
 
     static Color ParseColor(string? text, float alpha) =>

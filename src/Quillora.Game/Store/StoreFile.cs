@@ -77,7 +77,8 @@ public sealed class StoreFile
     {
         if (!Runtime.Disk.Exists(path))
             return;
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Runtime.Disk.Exists(name));
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}")
+            .First(name => !Runtime.Disk.Exists(name));
         Runtime.Disk.Move(path, aside);
         Log.Error($"[StoreFile] {path} cannot be used and is kept as {aside}");
     });

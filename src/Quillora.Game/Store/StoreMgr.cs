@@ -1,6 +1,6 @@
 namespace Quillora.Game.Store;
 
-/// <summary>Loads <see cref="StoreRoot.Inst"/> at start-up and writes it whole when asked. Nothing else reaches the disk.</summary>
+/// <summary>Loads <see cref="StoreRoot.Inst"/> at start-up and writes it whole when asked, and only then.</summary>
 public sealed class StoreMgr
 {
     public const int Version = 2;

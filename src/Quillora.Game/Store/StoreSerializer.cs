@@ -31,7 +31,8 @@ public static class StoreSerializer
                 CopyWithoutNulls(document.RootElement, writer);
             return (T?)JsonSerializer.Deserialize(bytes.WrittenSpan, typeof(T), StoreJson.Default);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or ArgumentException or InvalidOperationException)
         {
             return null;
         }

@@ -14,7 +14,8 @@ public sealed class RatingView : StandInView
         var view = new RatingView();
         var star = Icon("star").Sprite;
         view.Card.Holding(
-            new Row("Stars", spacing: 12).Sized(0, 150).Holding(Enumerable.Range(0, Stars).Select(_ => new Picture("Star", star))),
+            new Row("Stars", spacing: 12).Sized(0, 150)
+                .Holding(Enumerable.Range(0, Stars).Select(_ => new Picture("Star", star))),
             Heading("Thank You"),
             Prose("Notice", "On a phone, the store would ask for your rating now. There is no store here, so nothing is sent."),
             view.Choice("Close", Second, () => { }));

@@ -4,7 +4,7 @@ public static class Damage
 {
     static readonly int[] AwkwardNumbers = [0, -1, int.MaxValue, int.MinValue, 1 << 24];
 
-    /// <summary>A copy with one to three injuries: a flipped bit, a cut, a hole, a repeated stretch or an awkward number.</summary>
+    /// <summary>A copy with one to three injuries: a flipped bit, a cut, a hole, a repeat or an awkward number.</summary>
     public static byte[] Damaged(this byte[] sound, Dice dice)
     {
         byte[] bytes = [.. sound];

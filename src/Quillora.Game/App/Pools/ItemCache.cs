@@ -1,6 +1,6 @@
 namespace Quillora.Game.App.Pools;
 
-/// <summary>A pool of like nodes under one parent. It only switches them on and off: it neither resets nor destroys them.</summary>
+/// <summary>A pool of like nodes under one parent. It switches them on and off, and neither resets nor destroys them.</summary>
 /// <param name="loadRes">Makes a new item under the parent that it is given.</param>
 /// <param name="capacity">How many items <see cref="Preload"/> makes. The pool itself has no bound.</param>
 public sealed class ItemCache<T>(Func<Node, T> loadRes, Node parent, int capacity) where T : Node

@@ -21,7 +21,7 @@ public abstract partial class LoopView
     /// <summary>The content's position with this item first.</summary>
     protected abstract Vector2 InternalCalculatePositionWithIndex(int index);
 
-    /// <summary>Enough for the view, and one more if it ends well into an item, since scrolling then shows part of another.</summary>
+    /// <summary>Enough for the view, and one more if it ends well into an item, since scrolling then bares another.</summary>
     protected virtual int InternalCalculateViewItemCount()
     {
         float fitting = Extent[Axis] / Pitch;

@@ -49,7 +49,7 @@ public abstract partial class LoopView : Node
     protected virtual int FirstIndexToFill => CurrentIndex;
 
     /// <summary>Builds the list, or builds it anew, with the item <paramref name="index"/> first.</summary>
-    /// <param name="viewCount">How many nodes to keep; -1 for as many as it takes, plus <paramref name="viewCountOffset"/>.</param>
+    /// <param name="viewCount">How many nodes to keep; -1 for what the view takes, plus <paramref name="viewCountOffset"/>.</param>
     public void Initialize(
         int totalCount, int index, Func<int, LoopViewItem> createItem, Action<LoopViewItem>? deleteItem,
         Action<int, LoopViewItem> updateItem, int viewCount = -1, int viewCountOffset = 0)
@@ -115,7 +115,7 @@ public abstract partial class LoopView : Node
         PreviousIndex = first;
     }
 
-    /// <summary>Moves nodes one by one from the front to the back (or the other way, if negative), while there are items left.</summary>
+    /// <summary>Moves nodes one by one from the front to the back (the other way if negative) while items remain.</summary>
     protected void Recycle(int steps)
     {
         for (; steps > 0 && _itemList is [var front, ..] && _itemList[^1].Index + 1 is var next && next < TotalCount; steps--)

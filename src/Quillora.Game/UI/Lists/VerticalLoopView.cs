@@ -1,6 +1,6 @@
 namespace Quillora.Game.UI.Lists;
 
-/// <summary>From top to bottom. Unlike its horizontal twin, it leaves <see cref="LoopView.ItemOffset"/> out of its length.</summary>
+/// <summary>From top to bottom. Unlike its twin, it leaves <see cref="LoopView.ItemOffset"/> out of its length.</summary>
 public class VerticalLoopView : LoopView
 {
     public VerticalLoopView(string name) : base(name) =>

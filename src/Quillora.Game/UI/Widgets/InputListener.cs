@@ -1,6 +1,6 @@
 namespace Quillora.Game.UI.Widgets;
 
-/// <summary>Turns what the pointer does to its node into events, and adds the long press, which takes the click's place.</summary>
+/// <summary>Turns what the pointer does to its node into events, and adds the long press, which replaces the click.</summary>
 public sealed class InputListener : Component, IPressTarget, IClickTarget, IHoverTarget, IDragTarget
 {
     public const float PressInterval = 0.15f;

@@ -49,7 +49,8 @@ public sealed class EnvDataTests : StoreRun
         SetUp();
 
         Assert.Equal(70, Saved.NearThirtyDaysUseTime);
-        Assert.Equal(["02-03 40", "03-04 70", "03-05 70"], Saved.NearThirtyUseTimeDic.Select(day => $"{day.Key:MM-dd} {day.Value}").Order());
+        var days = Saved.NearThirtyUseTimeDic.Select(day => $"{day.Key:MM-dd} {day.Value}");
+        Assert.Equal(["02-03 40", "03-04 70", "03-05 70"], days.Order());
     }
 
     [Theory]

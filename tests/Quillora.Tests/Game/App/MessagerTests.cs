@@ -7,7 +7,8 @@ public sealed class MessagerTests : TestRun
     [Fact]
     public void NoTwoMessagesShareAChain()
     {
-        var ids = typeof(MessageCmd).GetFields().Select(field => field.FieldType.GetProperty("Id")!.GetValue(field.GetValue(null)));
+        var ids = typeof(MessageCmd).GetFields()
+            .Select(field => field.FieldType.GetProperty("Id")!.GetValue(field.GetValue(null)));
         Assert.Distinct(ids);
         Assert.All(ids, id => Assert.InRange((int)id!, 0, MessageCmd.Count - 1));
     }

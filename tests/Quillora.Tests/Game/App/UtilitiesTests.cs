@@ -17,7 +17,8 @@ public sealed class UtilitiesTests : TestRun
     public void AWeekendEndsAtMondaysMidnight(int today, int end)
     {
         Time.Set(new DateTime(2025, 3, today, 15, 0, 0));
-        Assert.Equal(new DateTime(2025, 3, end), DateTimeUtils.GetWeekEndTime([DayOfWeek.Friday, DayOfWeek.Saturday, DayOfWeek.Sunday]));
+        DayOfWeek[] weekend = [DayOfWeek.Friday, DayOfWeek.Saturday, DayOfWeek.Sunday];
+        Assert.Equal(new DateTime(2025, 3, end), DateTimeUtils.GetWeekEndTime(weekend));
     }
 
     [Fact]

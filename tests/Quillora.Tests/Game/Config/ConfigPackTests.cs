@@ -65,7 +65,9 @@ public sealed class ConfigPackTests : StoreRun
     public void VerseLookupsClampTheSectionAndSplitTheReference(int section, string name, string index, string levels)
     {
         Load(Section("verse", 3,
-            Fields(0, 0, 30, "", "1 John 4:8", 0, ""), Fields(1, 30, 15, "", " Jude ", 0, ""), Fields(2, 45, 5, "", "Job  1:1", 0, "")));
+            Fields(0, 0, 30, "", "1 John 4:8", 0, ""),
+            Fields(1, 30, 15, "", " Jude ", 0, ""),
+            Fields(2, 45, 5, "", "Job  1:1", 0, "")));
 
         Assert.Equal(name, ConfigMgr.Inst.GetVerseReferenceNameForSection(section));
         Assert.Equal(index, ConfigMgr.Inst.GetVerseReferenceIndexForSection(section));

@@ -17,7 +17,7 @@ public sealed class StoreRootTests : StoreRun
     [InlineData("Lutw", "RoundState", "2", "2")]
     [InlineData("PersonalChallenge", "RoundState", "3", "3")]
     [InlineData("Settings", "IsMusicOn", "true", "true")]
-    public void AMissingKeyAndAMissingRecordEachHaveTheirDefault(string record, string key, string? keyMissing, string? recordMissing)
+    public void MissingKeysAndRecordsHaveTheirOwnDefaults(string record, string key, string? keyMissing, string? recordMissing)
     {
         string? Written(string json) => JsonNode.Parse(Rewritten(json))![record]![key]?.ToJsonString();
 
@@ -95,7 +95,8 @@ public sealed class StoreRootTests : StoreRun
     {
         string[] values =
         [
-            "null", "-2147483648", "2147483647", "1e99", "true", "\"\"", "\"9999-12-31T23:59:59\"", "\"0001-01-01T00:00:00+14:00\"",
+            "null", "-2147483648", "2147483647", "1e99", "true", "\"\"",
+            "\"9999-12-31T23:59:59\"", "\"0001-01-01T00:00:00+14:00\"",
             "[null]", "[[]]", "{}", "{\"x\":1}",
         ];
         var root = JsonNode.Parse(json)!.AsObject();

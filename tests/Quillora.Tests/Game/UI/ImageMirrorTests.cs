@@ -2,7 +2,7 @@ namespace Quillora.Tests.Game.UI;
 
 public sealed class ImageMirrorTests : TestRun
 {
-    /// <summary>Where the sprite's top right corner, the one at the seam, and its bottom left end up in a 200 by 100 picture.</summary>
+    /// <summary>Where the sprite's top right and bottom left corners end up in a 200 by 100 picture.</summary>
     [Theory]
     [InlineData(MirrorModeType.Horizontal, "0,50", "-100,-50 100,-50")]
     [InlineData(MirrorModeType.HorizontalInverse, "0,-50 0,50", "-100,-50 100,50")]
@@ -24,7 +24,8 @@ public sealed class ImageMirrorTests : TestRun
     public void ASlicedPictureKeepsItsOuterBorderAndCoversItsRectangleOnce(MirrorModeType mode)
     {
         var mesh = Mesh(mode, PictureMode.Sliced);
-        var areas = mesh.Chunk(3).Select(t => Math.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
+        var areas = mesh.Chunk(3)
+            .Select(t => Math.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
 
         Assert.Equal(200 * 100, areas.Sum());
         Assert.DoesNotContain(0, areas);

@@ -89,7 +89,8 @@ public sealed class LoopViewTests : TestRun
         Assert.Empty(_showing);
     }
 
-    static LoopView Square(bool vertical) => (vertical ? new VerticalLoopView("List") : (LoopView)new HorizontalLoopView("List")).Sized(500);
+    static LoopView Square(bool vertical) =>
+        (vertical ? new VerticalLoopView("List") : (LoopView)new HorizontalLoopView("List")).Sized(500);
 
     LoopView Fill(LoopView list, int total, int index = 0)
     {

@@ -60,14 +60,14 @@ public sealed class WidgetTests : StoreRun
         var time = new TimeText("Time", name => new Label(name, Font.Bold, 30, Color.White));
         time.Init(type);
         time.UpdateTime(5, 7, 9);
-        Assert.Equal(shown, string.Concat(time.Children.OfType<Label>().Where(label => label.Active).Select(label => label.Text)));
+        Assert.Equal(shown, string.Concat(time.OfType<Label>().Where(label => label.Active).Select(label => label.Text)));
     }
 
     [Fact]
     public void AResizingTextStopsAtItsEstimate()
     {
-        var text = new ResizeText("Text", Font.Bold, 60, Color.White) { MinFontSize = 1, Text = new string('W', 40) }.Sized(200, 100);
-        Assert.Equal(18, text.FittedFontSize);
+        var text = new ResizeText("Text", Font.Bold, 60, Color.White) { MinFontSize = 1, Text = new string('W', 40) };
+        Assert.Equal(18, text.Sized(200, 100).FittedFontSize);
     }
 
     [Fact]
