@@ -5,7 +5,8 @@ public sealed class CrossData : BoardProgressData
 {
     public int LevelIndex;
     public int VerseSection;
-    public int VerseLevel;    public int ExtraCollectCount;
+    public int VerseLevel;
+    public int ExtraCollectCount;
     public bool ShouldAddOne;
     public bool ShouldAddTwo;
 

@@ -2,7 +2,8 @@ namespace Quillora.Game.Store;
 
 /// <summary>Today's puzzle and the picture album.</summary>
 public sealed class DailyData : BoardProgressData
-{    public int Day;
+{
+    public int Day;
 
     /// <summary>From 0 to 11.</summary>
     public int Month;
