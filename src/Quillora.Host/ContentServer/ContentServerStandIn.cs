@@ -3,7 +3,8 @@ namespace Quillora.Host.ContentServer;
 /// <summary>The content server when no host is set: it serves the shipped manifest and bundles, on every channel.</summary>
 public static class ContentServerStandIn
 {
-    public static void Install() => Web.Serve($"/{Settings.Current.Text("BundleProject")}/bundle/", (address, _) => Answer(address));
+    public static void Install() =>
+        Web.Serve($"/{Settings.Current.Text("BundleProject")}/bundle/", (address, _) => Answer(address));
 
     static WebReply Answer(string address)
     {

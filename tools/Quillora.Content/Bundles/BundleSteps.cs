@@ -31,29 +31,32 @@ static class BundleSteps
 
     static ContentStep ListInManifest(Dictionary<BundledAtlas, ContentStep> bundles) => new(
         BundleDefine.ShippedManifest,
-        [.. Code, "src/Quillora.Game/Content/Bundles/Manifests", SourceSettings.File],
+        [.. Code, "src/Quillora.Game/Content/Bundles", SourceSettings.File],
         output =>
         {
-            var version = BundleSettings.From(SourceSettings.Load()).Version;
+            var settings = BundleSettings.From(SourceSettings.Load());
             var manifest = new Manifest
             {
-                BundleVersion = version.BundleVersion,
-                BundleCode = version.BundleCode,
-                MinAppVersion = version.MinAppVersion,
-                BundleInfos = [.. bundles.Select(bundle => Describe(bundle.Key, bundle.Value))],
+                BundleVersion = settings.Version.BundleVersion,
+                BundleCode = settings.Version.BundleCode,
+                MinAppVersion = settings.Version.MinAppVersion,
+                BundleInfos = [.. bundles.Select(bundle => Describe(bundle.Key, bundle.Value, settings))],
             };
             output.Resource(BundleDefine.ShippedManifest, JsonSerializer.Serialize(manifest, ManifestJson.Default.Manifest));
         },
         needs: [.. bundles.Values]);
 
-    static BundleInfo Describe(BundledAtlas atlas, ContentStep packed)
+    static BundleInfo Describe(BundledAtlas atlas, ContentStep packed, BundleSettings settings)
     {
+        bool IsIn(string[] folders) => folders.Any(folder => atlas.Path.StartsWith($"{folder}/", StringComparison.Ordinal));
         byte[] bytes = File.ReadAllBytes(Path.Combine(packed.Make(), FileOf(atlas)));
         return new BundleInfo
         {
             BundleName = NameOf(atlas),
             Size = bytes.Length,
             Hash = Convert.ToHexStringLower(SHA256.HashData(bytes)),
+            IsRemoteOnly = IsIn(settings.RemoteOnlyFolders),
+            IsManualOnly = IsIn(settings.ManualOnlyFolders),
             Addressables = PathsOf(atlas),
         };
     }

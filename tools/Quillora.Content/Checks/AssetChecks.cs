@@ -11,6 +11,8 @@ static class AssetChecks
 {
     const int AlbumPictures = 48, PicturesPerAlbumMonth = 4;
 
+    static IEnumerable<int> Backgrounds => ConfVerse.Data.Values.Select(row => row.BgIndex).Distinct();
+
     public static IEnumerable<string> Sounds(BuiltContent _) => Rows<ConfSound>("sound", (int)AudioIndex.Length, row =>
     [
         (row.Clip == $"Sound/{(AudioIndex)row.ID}", $"Clip must be Sound/{(AudioIndex)row.ID}"),
@@ -29,8 +31,10 @@ static class AssetChecks
         return
         [
             .. manifest.BundleInfos.SelectMany(info => Broken($"bundle {info.BundleName}",
-                (!info.IsRemoteOnly && bundles[info.BundleName] != null && new FileInfo(FileOf(info)).Length == info.Size,
-                    "it must ship, at its listed size"),
+                (bundles[info.BundleName] != null && new FileInfo(FileOf(info)).Length == info.Size,
+                    "it must open, and be of its listed size"),
+                (!info.IsRemoteOnly || BundleSettings.From(Settings.Current).EnableRemoteBundle,
+                    "it is remote only, but the server is never asked"),
                 (info.Addressables.All(path => index.NameOf(path) == info.BundleName), "another bundle has one of its paths"),
                 (info.Dependencies.All(name => index.Find(name) != null), "it depends on a bundle that is not listed"),
                 (!index.WithDependencies(info.Dependencies).Contains(info.BundleName), "it depends on itself"))),
@@ -40,11 +44,21 @@ static class AssetChecks
         ];
     }
 
+    /// <summary>The small pictures that show in lists, and in place of a large one that is missing.</summary>
+    public static IEnumerable<string> Thumbnails(BuiltContent _)
+    {
+        static IEnumerable<string> Missing(string atlas, string prefix, IEnumerable<int> ids) => ids.Select(id => prefix + id)
+            .Except(Shipped.Atlas(atlas)?.Sprites.Select(sprite => sprite.Name) ?? [])
+            .Select(sprite => $"{atlas}: there is no sprite {sprite}");
+        return Missing("Atlas/CoverSmall", "cover_small_", Backgrounds)
+            .Concat(Missing("Atlas/DailySmall", "dc_small_", Enumerable.Range(0, AlbumPictures)));
+    }
+
     static string FileOf(BundleInfo info) => Shipped.Locate($"{BundleDefine.FolderName}/{info.BundleName}");
 
     static IEnumerable<(string Path, string Sprite)> BundledSprites(string quality)
     {
-        foreach (int bg in ConfVerse.Data.Values.Select(row => row.BgIndex).Distinct())
+        foreach (int bg in Backgrounds)
             yield return ($"Atlas/GameBg{(bg == 0 ? 1 : 2)}{quality}/Bg{bg}/Bg{bg}.spriteatlas", "bg");
         for (int id = 0; id < AlbumPictures; id++)
         {

@@ -41,6 +41,7 @@ static class ContentChecks
         QuizChecks.Lists,
         AssetChecks.Sounds,
         AssetChecks.Bundles,
+        AssetChecks.Thumbnails,
         SoundChecks.Clips,
     ];
 

@@ -11,12 +11,14 @@ static class ProductChecks
 
     static readonly int[] TypesInOrder = [.. Enumerable.Repeat(Package, 4), RemoveAds, .. Enumerable.Repeat(CoinPack, 6)];
     static readonly int[] PackCoins = [240, 720, 1340, 2940, 6240, 13440];
-    static readonly (string Word, int Coin)[] PackageCoins = [("super", 1980), ("mega", 4540), ("brilliant", 10040), ("ultimate", 24400)];
+    static readonly (string Word, int Coin)[] PackageCoins =
+        [("super", 1980), ("mega", 4540), ("brilliant", 10040), ("ultimate", 24400)];
 
     public static IEnumerable<string> Products(BuiltContent _) =>
     [
-        .. Broken("product", (ConfProduct.Data.Values.OrderBy(row => row.Order).Select(row => row.Type).SequenceEqual(TypesInOrder),
-            "Order must give four packages, the advert removal, then six coin packs")),
+        .. Broken("product",
+            (ConfProduct.Data.Values.OrderBy(row => row.Order).Select(row => row.Type).SequenceEqual(TypesInOrder),
+                "Order must give four packages, the advert removal, then six coin packs")),
         .. Rows<ConfProduct>("product", TypesInOrder.Length, row =>
         [
             (row.IsFirstWith(other => other.ProductId), "ProductId is used twice"),
@@ -35,6 +37,7 @@ static class ProductChecks
         [
             (PackageCoins.Where(kind => row.ProductId.Contains(kind.Word)).Select(kind => kind.Coin).SequenceEqual([row.Coin]),
                 "ProductId must name one kind of package, and Coin be the amount of that kind"),
+            (Shipped.Atlas(row.Atlas)?.Find(row.Img) != null, $"there is no sprite {row.Img} in {row.Atlas}"),
             (row.Des == "" || HasText(row.Des), $"there is no text {row.Des}"),
         ],
         RemoveAds => [(row is { ProductId: RemoveAdsId, Price: 2.99f }, $"the advert removal is {RemoveAdsId}, at that price")],

@@ -12,7 +12,7 @@ static class QuizChecks
 
     public static IEnumerable<string> Lists(BuiltContent _) => [.. List(QuizFiles.Main, 300), .. List(QuizFiles.Alternative, 20)];
 
-    /// <summary>Whether the passage, or the name of its book, has the answer's last word. The sense is for a reader to judge.</summary>
+    /// <summary>Whether the passage or its book's name has the answer's last word. A reader must judge the sense.</summary>
     static bool IsProved(Question question) => Regex.IsMatch(
         $"{question.Reference} {question.Proof}", $@"\b{Regex.Escape(question.Right.Split(' ')[^1])}\b", RegexOptions.IgnoreCase);
 
@@ -21,7 +21,9 @@ static class QuizChecks
         var sources = Question.Read(list);
         var built = JsonNode.Parse(FileUtils.Decrypt(Shipped.Text(QuizFiles.ResourcePath(list))!))!["quizLevels"]!.AsArray()
             .Select(level => new Built(
-                (string)level!["quizTitle"]!, [.. level["quizAnswer"]!.AsArray().GetValues<string>()], (string)level["rightAnswer"]!))
+                (string)level!["quizTitle"]!,
+                [.. level["quizAnswer"]!.AsArray().GetValues<string>()],
+                (string)level["rightAnswer"]!))
             .ToList();
         int[] rightAt = [.. Enumerable.Range(0, QuizFiles.OptionCount)
             .Select(position => built.Count(level => level.Options.ElementAtOrDefault(position) == level.Right))];

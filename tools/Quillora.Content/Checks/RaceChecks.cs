@@ -14,7 +14,8 @@ static class RaceChecks
     [
         (new[] { row.Initial, row.Weights8, row.Weights10, row.Weights12 }.All(IsRange), "every array must be a range"),
         (High(row.Initial) < DoveGoal / 2, "Initial must be well below the goal"),
-        (row is { ID: > 0 } or { Initial: [0], Weights8: [1], Weights10: [1], Weights12: [1] }, "the player starts at 0 and gains 1"),
+        (row is { ID: > 0 } or { Initial: [0], Weights8: [1], Weights10: [1], Weights12: [1] },
+            "the player starts at 0 and gains 1"),
         (High(row.Weights8) <= High(row.Weights10) && High(row.Weights10) <= High(row.Weights12),
             "a racer must not gain more when the player is quicker"),
     ]);

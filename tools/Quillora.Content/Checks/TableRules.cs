@@ -29,7 +29,8 @@ static class TableRules
     /// <summary>A contrast of 4.5 or more, as the web's accessibility guidelines measure it.</summary>
     public static bool CarriesWhiteLetters(string colorInfo)
     {
-        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
         return Color.TryParse(colorInfo, out var color)
             && 1.05f / (0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B) + 0.05f) >= 4.5f;
     }

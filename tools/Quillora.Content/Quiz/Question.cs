@@ -7,5 +7,7 @@ namespace Quillora.Content.Quiz;
 sealed record Question(string Title, string Right, string[] Wrong, string Reference, string Proof)
 {
     public static List<Question> Read(string list) =>
-        [.. new Sheet(Folders.Source($"quiz/{list}.tsv")).Rows.Select(row => new Question(row[0], row[1], row[2..5], row[5], row[6]))];
+        [.. new Sheet(Folders.Source($"quiz/{list}.tsv")).Rows.Select(FromRow)];
+
+    static Question FromRow(string[] row) => new(row[0], row[1], row[2..5], row[5], row[6]);
 }

@@ -23,7 +23,8 @@ sealed partial class KingJames
     public KingJames()
     {
         // The program abbreviates the books its own way, so they are told by their order.
-        var lines = PrintAll().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => PrintedVerse().Match(line).Groups);
+        var lines = PrintAll().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => PrintedVerse().Match(line).Groups);
         foreach (var (book, verses) in Books.Zip(lines.GroupBy(line => line["book"].Value)))
         {
             foreach (var verse in verses)
@@ -47,7 +48,8 @@ sealed partial class KingJames
     {
         try
         {
-            using var bible = Process.Start(new ProcessStartInfo("bible", "-f Gen1:1-Rev22:21") { RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo("bible", "-f Gen1:1-Rev22:21") { RedirectStandardOutput = true };
+            using var bible = Process.Start(start)!;
             return bible.StandardOutput.ReadToEnd();
         }
         catch (Win32Exception)

@@ -1,6 +1,6 @@
 namespace Quillora.Content.Tables;
 
-/// <summary>A tab-separated source: comment lines that start with '#', a header of "Name" or "Name:type" cells, then rows.</summary>
+/// <summary>A tab-separated source: '#' comment lines, a header of "Name" or "Name:type" cells, then rows.</summary>
 sealed class Sheet
 {
     readonly string[] _comments;
@@ -25,8 +25,11 @@ sealed class Sheet
         ? column
         : throw new ContentException($"{File}: there is no column {name}.");
 
-    public void Save() => System.IO.File.WriteAllText(
-        File, string.Concat(_comments.Concat(Rows.Prepend(_header).Select(row => string.Join('\t', row))).Select(line => line + '\n')));
+    public void Save()
+    {
+        var lines = _comments.Concat(Rows.Prepend(_header).Select(row => string.Join('\t', row)));
+        System.IO.File.WriteAllText(File, string.Join('\n', lines) + '\n');
+    }
 
     // Editors strip trailing tabs, so a short row ends in empty cells.
     string[] Cells(string line) => line.Split('\t') is var cells && cells.Length <= _header.Length

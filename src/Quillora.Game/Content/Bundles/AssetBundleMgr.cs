@@ -1,6 +1,6 @@
 namespace Quillora.Game.Content.Bundles;
 
-/// <summary>What pages use to get the large pictures, by asset path. Before start-up has made the bundles ready there are none.</summary>
+/// <summary>The large pictures, by asset path. Until start-up has made the bundles ready there are none.</summary>
 public static class AssetBundleMgr
 {
     static HashSet<string> Loading => PerRun<State>.State.Loading;

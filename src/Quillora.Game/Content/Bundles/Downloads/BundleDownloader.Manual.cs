@@ -20,7 +20,7 @@ public sealed partial class BundleDownloader
             callback?.Invoke(false);
     }
 
-    public void OnTick()
+    void OnTickManualDownload()
     {
         if (_manualDownloading.Count < MostInFlight && _waiting.TryDequeue(out var set))
             host.Run(ManualDownloadAllBundle(set.Names, set.Callback));

@@ -9,7 +9,7 @@ public sealed partial class BundleDownloader(Actor host, BundleSettings settings
 {
     readonly BundleServer _server = new(settings, isDebug);
 
-    /// <summary>Ends when the folder is fit to load from. The update goes on in the background, unless its delay is negative.</summary>
+    /// <summary>Ends when the folder is fit to load from. The update comes later, unless its delay is negative.</summary>
     public IEnumerator Init()
     {
         yield return null;
@@ -24,6 +24,8 @@ public sealed partial class BundleDownloader(Actor host, BundleSettings settings
         }
         InitManualDownload();
     }
+
+    public void OnTick() => OnTickManualDownload();
 
     public void DeleteBundle(string bundleName)
     {

@@ -8,7 +8,7 @@ public static class ShippedBundles
     static bool IsNewApp => Version.Parse(Runtime.AppVersion) > CopiedVersion;
 
     static Version CopiedVersion =>
-        Version.TryParse(Preferences.Text(BundleDefine.CopiedVersionKey), out var version) ? version : new(BundleDefine.NoVersion);
+        Version.TryParse(Preferences.Text(BundleDefine.CopiedVersionKey), out var saved) ? saved : new(BundleDefine.NoVersion);
 
     /// <summary>Starts the folder afresh for a new app or a lost manifest, and otherwise puts back what is damaged.</summary>
     /// <returns>False if the folder could not be given a manifest.</returns>

@@ -18,5 +18,7 @@ public sealed class Manifest : MinManifest
 
     // The JSON reader lets nulls into arrays, whatever their type says.
     static bool IsSound(BundleInfo? info) =>
-        info != null && BundleDefine.IsBundleName(info.BundleName) && info.Dependencies.Concat(info.Addressables).All(name => name != null);
+        info != null
+        && BundleDefine.IsBundleName(info.BundleName)
+        && info.Dependencies.Concat(info.Addressables).All(name => name != null);
 }

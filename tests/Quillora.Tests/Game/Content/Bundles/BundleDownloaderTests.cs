@@ -125,7 +125,8 @@ public sealed class BundleDownloaderTests : BundleRun
     public void ADownloadBringsItsDependenciesEvenInACycle()
     {
         BundleInfo[] entries = [Entry("a", remote: true, needs: ["b"]), Entry("b", remote: true, needs: ["a"])];
-        Ship([.. entries, Entry("c", remote: true, needs: ["lost"]), Entry("lost", remote: true), Entry("d", needs: ["../unlisted"])]);
+        BundleInfo[] broken = [Entry("c", remote: true, needs: ["lost"]), Entry("lost", remote: true)];
+        Ship([.. entries, .. broken, Entry("d", needs: ["../unlisted"])]);
         Publish([.. entries, Entry("c")]);
         LaunchOnline(NoUpdate);
 

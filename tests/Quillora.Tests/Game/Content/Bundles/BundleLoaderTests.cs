@@ -7,7 +7,9 @@ public sealed class BundleLoaderTests : BundleRun
 {
     public BundleLoaderTests()
     {
-        Ship(Entry("a", needs: ["b"]), Entry("b"), Entry("x", needs: ["y"]), Entry("y", needs: ["x", "far"]), Entry("far", remote: true));
+        Ship(
+            Entry("a", needs: ["b"]), Entry("b"),
+            Entry("x", needs: ["y"]), Entry("y", needs: ["x", "far"]), Entry("far", remote: true));
         Launch();
     }
 

@@ -4,7 +4,7 @@ using Quillora.Game.Content.Bundles.Manifests;
 
 namespace Quillora.Tests.Game.Content.Bundles;
 
-/// <summary>An app that ships a few tiny bundles. Each has one atlas, at "Atlas/" and its name, whose one sprite tells its edition.</summary>
+/// <summary>An app that ships a few tiny bundles. Each holds one sprite, whose name tells the edition.</summary>
 public abstract class BundleRun : TestRun
 {
     protected BundleManager Manager { get; private set; } = null!;
@@ -21,7 +21,8 @@ public abstract class BundleRun : TestRun
     protected static string? EditionOf(string name) =>
         AssetBundle.Open(BundleFolder.Locate(name))?.LoadAsset<Atlas>(Asset(name))!.Sprites.Single().Name;
 
-    protected static BundleInfo Entry(string name, string edition = "old", bool remote = false, bool manual = false, string[]? needs = null) =>
+    protected static BundleInfo Entry(
+        string name, string edition = "old", bool remote = false, bool manual = false, string[]? needs = null) =>
         new()
         {
             BundleName = name,
@@ -36,7 +37,8 @@ public abstract class BundleRun : TestRun
     protected static byte[] Bytes(string name, string edition) =>
         AssetBundle.Write([([Asset(name)], new Atlas([new Sprite(edition, Vector2.One, [])]).ToBytes())]);
 
-    protected static string ManifestText(BundleInfo[] entries, int code = 1, string version = "0.1.0", string? minApp = "0.1.0") =>
+    protected static string ManifestText(
+        BundleInfo[] entries, int code = 1, string version = "0.1.0", string? minApp = "0.1.0") =>
         JsonSerializer.Serialize(
             new Manifest { BundleVersion = version, BundleCode = code, MinAppVersion = minApp, BundleInfos = entries },
             ManifestJson.Default.Manifest);

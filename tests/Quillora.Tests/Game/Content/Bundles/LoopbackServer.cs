@@ -50,7 +50,8 @@ sealed class LoopbackServer : IDisposable
             await (Gate?.Task ?? Task.CompletedTask);
 
             var (status, body) = Files.TryGetValue(name, out byte[]? file) ? ("200 OK", file) : ("404 Not Found", []);
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+            string head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(body);
         }
     }
