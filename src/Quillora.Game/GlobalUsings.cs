@@ -1,4 +1,3 @@
-global using IEnumerator = System.Collections.IEnumerator;
 global using Quillora.Engine;
 global using Quillora.Engine.Controls;
 global using Quillora.Engine.Drawing;
@@ -12,10 +11,13 @@ global using Quillora.Game.App.Pools;
 global using Quillora.Game.App.Utilities;
 global using Quillora.Game.Audio;
 global using Quillora.Game.Config;
+global using Quillora.Game.Content;
 global using Quillora.Game.Platform.Device;
 global using Quillora.Game.Services.Analytics;
 global using Quillora.Game.Services.Analytics.Events;
 global using Quillora.Game.Store;
 global using Quillora.Game.UI;
 global using Quillora.Game.UI.Lists;
+global using Quillora.Game.UI.Look;
 global using Quillora.Game.UI.Widgets;
+global using IEnumerator = System.Collections.IEnumerator;

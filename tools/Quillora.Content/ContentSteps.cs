@@ -29,6 +29,7 @@ static class ContentSteps
         WordSteps.All(),
 
         .. AtlasSteps.All(),
+        LogoStep.Step,
 
         .. SceneryAtlases.Resources(),
         .. Bundles.BundleSteps.All(),

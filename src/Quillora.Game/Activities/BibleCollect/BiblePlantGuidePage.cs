@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.BibleCollect;
+
+// TODO
+public sealed class BiblePlantGuidePage : GamePage<BiblePlantGuideUI>;

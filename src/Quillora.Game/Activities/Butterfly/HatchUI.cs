@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.Butterfly;
+
+// TODO
+public sealed class HatchUI : BaseUI;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.Clearance;
+
+// TODO
+public sealed class ClearancePage : GamePage<ClearanceUI>;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.Lutw;
+
+// TODO
+public sealed class LutwGiftRewardUI : BaseUI;

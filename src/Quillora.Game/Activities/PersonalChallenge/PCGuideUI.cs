@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.PersonalChallenge;
+
+// TODO
+public sealed class PCGuideUI : BaseUI;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.PortFolio;
+
+// TODO
+public sealed class PortFolioUI : BaseUI;

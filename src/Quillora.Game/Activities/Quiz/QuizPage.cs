@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.Quiz;
+
+// TODO
+public sealed class QuizPage : GamePage<QuizUI>;

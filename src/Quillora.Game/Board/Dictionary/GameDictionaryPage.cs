@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Dictionary;
+
+// TODO
+public sealed class GameDictionaryPage : GamePage<GameDictionaryUI>;

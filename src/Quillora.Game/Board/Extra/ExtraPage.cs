@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Extra;
+
+// TODO
+public sealed class ExtraPage : GamePage<ExtraUI>;

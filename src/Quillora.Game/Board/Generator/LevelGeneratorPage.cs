@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Generator;
+
+// TODO
+public sealed class LevelGeneratorPage : GamePage<LevelGeneratorUI>;

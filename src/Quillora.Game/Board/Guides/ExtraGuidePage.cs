@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Guides;
+
+// TODO
+public sealed class ExtraGuidePage : GamePage<ExtraGuideUI>;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Props;
+
+// TODO
+public sealed class PropsPage : GamePage<PropsUI>;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Rewards;
+
+// TODO
+public sealed class RewardPage : GamePage<RewardUI>;

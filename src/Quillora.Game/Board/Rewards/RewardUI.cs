@@ -1,0 +1,4 @@
+namespace Quillora.Game.Board.Rewards;
+
+// TODO
+public sealed class RewardUI : BaseUI;

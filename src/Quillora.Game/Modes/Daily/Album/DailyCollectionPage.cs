@@ -1,0 +1,4 @@
+namespace Quillora.Game.Modes.Daily.Album;
+
+// TODO
+public sealed class DailyCollectionPage : GamePage<DailyCollectionUI>;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Modes.Daily.Gift;
+
+// TODO
+public sealed class DailyRewardGiftsUI : BaseUI;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Modes.Main.Home;
+
+// TODO
+public sealed class HomePage : GamePage<HomeUI>;

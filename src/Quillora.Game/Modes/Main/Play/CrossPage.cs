@@ -1,0 +1,4 @@
+namespace Quillora.Game.Modes.Main.Play;
+
+// TODO
+public sealed class CrossPage : GamePage<CrossUI>;

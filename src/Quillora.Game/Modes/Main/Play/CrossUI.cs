@@ -1,0 +1,4 @@
+namespace Quillora.Game.Modes.Main.Play;
+
+// TODO
+public sealed class CrossUI() : BaseUI(backdrop: false);

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Services.Adverts.Pages;
+
+// TODO
+public sealed class LoadingVideoUI : BaseUI;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Services.Privacy;
+
+// TODO
+public sealed class PrivacyPolicyPage : GamePage<PrivacyPolicyUI>;

@@ -1,0 +1,4 @@
+namespace Quillora.Game.Shop.Pages;
+
+// TODO
+public sealed class ShopPage : GamePage<ShopUI>;

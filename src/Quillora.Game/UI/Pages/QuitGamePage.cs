@@ -1,0 +1,4 @@
+namespace Quillora.Game.UI.Pages;
+
+// TODO
+public sealed class QuitGamePage : GamePage<QuitGameUI>;

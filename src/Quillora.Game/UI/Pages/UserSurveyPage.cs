@@ -1,0 +1,4 @@
+namespace Quillora.Game.UI.Pages;
+
+// TODO
+public sealed class UserSurveyPage : GamePage<UserSurveyUI>;
