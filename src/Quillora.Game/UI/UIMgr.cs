@@ -17,6 +17,7 @@ public sealed partial class UIMgr : AbstractUIManager
     {
         Inst = host.Attach(new UIMgr());
         Inst.LoadInfo();
+        host.Attach(new FixTouchInput());
     }
 
     /// <summary>False locks and true unlocks; input is on while there have been no more locks than unlocks.</summary>

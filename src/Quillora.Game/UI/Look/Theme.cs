@@ -94,6 +94,23 @@ public static class Theme
         }.Sized(width, height);
     }
 
+    /// <summary>An on/off switch, with a word for each state beside the knob.</summary>
+    public static UIToggle Switch(string name, Label on, Label off)
+    {
+        var fill = new FillingBox("Fill", Go).Stretched();
+        var knob = new Box("Handle", Color.White, Box.Round).Shadowed(SoftShadow with { Drop = 3, Blur = 4 }).Sized(76).At(56, 0);
+        return new UIToggle(name, fill, knob, [on], [off])
+        {
+            new Box("Track", Muted, Box.Round).Stretched(), fill, on.Sized(96, 60).At(-36, 0), off.Sized(96, 60).At(36, 0), knob,
+        }.Sized(208, 96);
+    }
+
     /// <summary>The dove, the name and the motto; about 720 by 480.</summary>
     public static Picture Logo(string name) => new(name, ResMgr.Sprite("Atlas/Logo", "logo"));
+
+    // Under a sliding knob, a colour that swells reads better than one that wipes.
+    sealed class FillingBox(string name, Color color) : Box(name, color, Round), IFilled
+    {
+        public float Fill { get => Alpha; set => Alpha = value; }
+    }
 }
