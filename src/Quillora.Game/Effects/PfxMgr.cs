@@ -4,4 +4,6 @@ namespace Quillora.Game.Effects;
 public static class PfxMgr
 {
     public static void ShowToast(string text) { }
+
+    public static void Create(Node host) { }
 }

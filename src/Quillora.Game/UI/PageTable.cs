@@ -107,6 +107,9 @@ public static class PageTable
         Page<FakeLoadingPage, FakeLoadingUI>(UIType.FakeLoading, UILayer.DialogHigh),
     ];
 
+    /// <returns>Null if no page has this name.</returns>
+    public static UIType? Find(string name) => All.FirstOrDefault(info => info.UIType.ToString() == name)?.UIType;
+
     static UIInfo Page<TPage, TUI>(UIType type, UILayer layer) where TPage : GamePage, new() where TUI : BaseUI, new() =>
         new(type, layer, typeof(TPage), typeof(TUI));
 }

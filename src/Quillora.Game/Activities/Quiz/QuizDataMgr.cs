@@ -8,4 +8,6 @@ public sealed class QuizDataMgr
     public int QuizIndex => StoreRoot.Inst.Quiz.QuizIndex;
 
     public static void Create() => Inst = new QuizDataMgr();
+
+    public void InitQuizConfigData() { }
 }

@@ -10,4 +10,6 @@ public sealed class DailyDataMgr
     public static void Create() => Inst = new DailyDataMgr();
 
     public void UpdatePurchaseFrequency() => StoreRoot.Inst.Daily.PurchaseFrequency++;
+
+    public void InitConfigData() { }
 }

@@ -8,4 +8,6 @@ public sealed class DailyMgr
     public static void Create() => Inst = new DailyMgr();
 
     public void UpdateDay() { }
+
+    public void OnLogicPause(bool pause) { }
 }

@@ -10,4 +10,8 @@ public sealed class CrossDataMgr
     public static void Create() => Inst = new CrossDataMgr();
 
     public void UpdatePurchaseFrequency() => StoreRoot.Inst.Cross.PurchaseFrequency++;
+
+    public void InitConfigData() { }
+
+    public bool IsAllLevelFinish() => false;
 }

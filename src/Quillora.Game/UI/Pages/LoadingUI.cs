@@ -1,4 +1,12 @@
 namespace Quillora.Game.UI.Pages;
 
-// TODO
-public sealed class LoadingUI() : BaseUI(backdrop: false);
+public sealed class LoadingUI : BaseUI
+{
+    public readonly Slider ProgressSlider;
+
+    public LoadingUI() : base(backdrop: false)
+    {
+        Add(Theme.Logo("GameLogo").At(0, 470));
+        Content.Add(ProgressSlider = Theme.ProgressBar("Progress", 700, color: Theme.Gold).At(0, -560));
+    }
+}

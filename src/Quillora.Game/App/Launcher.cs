@@ -1,0 +1,100 @@
+using Quillora.Game.Content.Bundles;
+using Quillora.Game.Services.Adverts;
+using Quillora.Game.Services.Experiments;
+using Quillora.Game.Services.Identity;
+using Quillora.Game.Services.Privacy;
+using Quillora.Game.Services.Purchases;
+using Quillora.Game.Services.Push;
+using static Quillora.Game.Services.Analytics.Events.PerfMonitor.StepEnum;
+
+namespace Quillora.Game.App;
+
+/// <summary>Brings the managers up in their fixed order, a step to a frame, and then hosts those that need a node.</summary>
+public sealed class Launcher : Node
+{
+    Launcher() : base("Launcher") { }
+
+    /// <summary>Starts the game on a running engine, from its next frame.</summary>
+    /// <param name="page">The name of a page to open once start-up has ended.</param>
+    /// <exception cref="StartupException">There is no such page.</exception>
+    public static void Begin(string? page = null)
+    {
+        var first = page == null ? UIType.None : PageTable.Find(page)
+            ?? throw new StartupException($"Unknown page '{page}'.", StartupException.Usage);
+        Log.Threshold = LogLevel.Error;
+        var launcher = Stage.Root.Add(new Launcher());
+        launcher.Run(launcher.Start(first));
+    }
+
+    protected override void Paused(bool paused) => LauncherDefine.PauseTimeThread(paused);
+
+    IEnumerator Start(UIType page)
+    {
+        yield return null;
+
+        DeviceDefine.Init();
+        PrivacyPolicyMgr.QueryGeography();
+        AnalyzeMgr.SendPerfMonitor(0, StepStart);
+        LauncherDefine.StarTimeThread();
+        ConfigMgr.Create();
+        UIMgr.Create(this);
+        LogicMgr.Create();
+        UIMgr.Inst.OpenPage(UIType.Background);
+        yield return null;
+
+        LauncherDefine.Init();
+        yield return null;
+
+        LocaleMgr.Create();
+        yield return null;
+
+        StoreMgr.Create();
+        yield return null;
+
+        EnvDataMgr.Create();
+        yield return null;
+
+        LuidMgr.Create(isDebug: false);
+        LauncherDefine.Report(StepLuid);
+        yield return null;
+
+        AnalyzeMgr.Create();
+        LauncherDefine.Report(StepAnalyze);
+        yield return null;
+
+        AbTestMgr.Create(isDebug: false);
+        yield return Run(AbTestMgr.Inst.InitSuccess());
+
+        LauncherDefine.Report(StepAbtest);
+        AdMgr.Create(isDebug: false, EnvDataMgr.Inst.InstallTime);
+        LauncherDefine.Report(StepAdsdk);
+        yield return null;
+
+        AdTrackerMgr.Create();
+        AdTrackerMgr.Inst.ShowATT();
+        LauncherDefine.Report(StepAdtracker);
+        yield return null;
+
+        PushMgr.Create(isDebug: false);
+        LauncherDefine.Report(StepPush);
+        yield return null;
+
+        yield return Run(BundleManager.Create(this).Init(isDebug: false));
+
+        SoundMgr.Create(this);
+        IapMgr.Create();
+        LauncherDefine.Report(StepIap);
+        yield return null;
+
+        DeviceDefine.HideSplash();
+        UIMgr.Inst.OpenPage(UIType.Loading);
+        yield return Run(PrivacyPolicyMgr.CheckCustomPolicy());
+
+        LauncherDefine.Report(StepPrivacypolicy);
+        GameMgr.Create(this);
+        LauncherDefine.ChangeGraphic();
+        yield return GameMgr.Inst.Setup();
+
+        UIMgr.Inst.OpenPage(page);
+    }
+}

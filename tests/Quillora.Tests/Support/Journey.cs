@@ -1,0 +1,31 @@
+using Quillora.Driver.Playing;
+
+namespace Quillora.Tests.Support;
+
+/// <summary>The base of tests that play the whole game, with the lines of <c>./dev play</c> and plain assertions between them.</summary>
+[Collection(nameof(TestRun))]
+public abstract class Journey : IDisposable
+{
+    HeadlessGame? _game;
+
+    protected HeadlessGame Game => _game ?? Begin();
+
+    protected static StoreRoot State => StoreRoot.Inst;
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        _game?.Dispose();
+    }
+
+    /// <summary>Sets up a game on a new data folder. Without this call, <see cref="Play"/> begins as a new player.</summary>
+    /// <param name="state">The saved state, as plain JSON.</param>
+    /// <param name="options">As on the command line: "--now 2025-03-08T10:00:00 --set Online=false".</param>
+    protected HeadlessGame Begin(string? state = null, string options = "", bool rewardQuiz = false)
+    {
+        _game?.Dispose();
+        return _game = new HeadlessGame(LaunchOptions.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)), state, rewardQuiz);
+    }
+
+    protected void Play(string script) => new Script(Game, TextWriter.Null).Play(new StringReader(script));
+}

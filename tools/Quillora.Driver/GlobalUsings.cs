@@ -1,0 +1,10 @@
+global using Quillora.Driver.Playing;
+global using Quillora.Engine;
+global using Quillora.Engine.Controls;
+global using Quillora.Engine.Drawing;
+global using Quillora.Engine.Input;
+global using Quillora.Engine.Platform;
+global using Quillora.Engine.Scene;
+global using Quillora.Game.App;
+global using Quillora.Game.Store;
+global using Quillora.Game.UI;

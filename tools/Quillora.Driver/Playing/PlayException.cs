@@ -1,0 +1,4 @@
+namespace Quillora.Driver.Playing;
+
+/// <summary>The game did not do what a line asked or expected, or one of its callbacks threw.</summary>
+public sealed class PlayException(string message) : Exception(message);

@@ -1,0 +1,93 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Quillora.Driver.Playing;
+
+/// <summary>Plays lines of text against a game. Blank lines, and those that begin with #, are passed over.</summary>
+public sealed class Script(HeadlessGame game, TextWriter output)
+{
+    const int Patience = 30;
+
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly Hand _hand = new(game);
+
+    /// <exception cref="PlayException">A line failed. The message names it and the open pages.</exception>
+    public void Play(TextReader lines)
+    {
+        game.Start();
+        for (int number = 1; lines.ReadLine()?.Trim() is { } line; number++)
+        {
+            if (line.Length == 0 || line[0] == '#')
+                continue;
+            game.Start();
+            try
+            {
+                Do(line);
+            }
+            catch (Exception failure) when (failure is PlayException or StartupException)
+            {
+                string pages = string.Join(", ", Sight.Pages().Select(page => page.Name));
+                throw new PlayException($"line {number}: {line}: {failure.Message}\nopen pages: {pages}");
+            }
+        }
+    }
+
+    static float Number(string text) =>
+        float.TryParse(text, out float number) && float.IsFinite(number) ? number : throw new PlayException($"'{text}' is not a number");
+
+    static Vector2 Point(string x, string y) => Sight.FlipY(new Vector2(Number(x), Number(y)));
+
+    static void Expect(string path, string json, bool wanted)
+    {
+        var actual = Dump.At(path);
+        if (Dump.Matches(actual, json) != wanted)
+            throw new PlayException($"it is {actual?.ToJsonString(Readable) ?? "null"}");
+    }
+
+    void Do(string line)
+    {
+        string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string rest = line[words[0].Length..].TrimStart();
+        switch (words)
+        {
+            case ["wait", var seconds]: game.Wait(Number(seconds)); break;
+            case ["frames", var count]: game.Frames((int)Number(count)); break;
+            case ["clock", _, ..]: game.Time.Set(LaunchOptions.ParseTime(rest)); break;
+            case ["until", var name]: Until(name); break;
+            case ["tap", ['"', ..], ..]: Tap(Sight.FindText(rest.Trim('"'))); break;
+            case ["tap", var x, var y] when !x.Contains('/'): _hand.Trace(Point(x, y)); break;
+            case ["tap", _, ..]: Tap(Sight.Find(rest)); break;
+            case ["drag", var x1, var y1, var x2, var y2]: _hand.Drag(Point(x1, y1), Point(x2, y2)); break;
+            case ["type", _, ..]: _hand.Type(rest); break;
+            case ["back"]: _hand.Back(); break;
+            case ["swipe", var word]: new BoardHand(game, _hand).Swipe(word); break;
+            case ["solve"]: new BoardHand(game, _hand).Solve(); break;
+            case ["pause" or "resume"]: game.SetPaused(words[0] == "pause"); break;
+            case ["open", var name]: Open(name); break;
+            case ["shot", _, ..]: game.Screenshot(rest); break;
+            case ["dump"]: output.WriteLine(Dump.Take().ToJsonString(Readable)); break;
+            case ["expect" or "expect-not", var path, _, ..]: Expect(path, rest[path.Length..], words[0] == "expect"); break;
+            case ["kill"]: game.Kill(); break;
+            case ["quit"]: game.Quit(); break;
+            default: throw new PlayException("not a line that the driver knows");
+        }
+    }
+
+    void Tap(Node? node) => _hand.Tap(node ?? throw new PlayException("nothing of the kind is showing"));
+
+    void Until(string name)
+    {
+        if (!game.WaitUntil(() => Sight.TakesInput(name), Patience))
+            throw new PlayException($"it was not open and taking input within {Patience} s");
+    }
+
+    void Open(string name)
+    {
+        var page = PageTable.Find(name) ?? throw new PlayException("there is no such page");
+        if (!game.WaitUntil(() => GameMgr.HasInit, Patience))
+            throw new PlayException("start-up has not ended");
+        Log.Guard(() => UIMgr.Inst.OpenPage(page));
+        game.Frames(1);
+    }
+}
