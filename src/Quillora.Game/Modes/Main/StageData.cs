@@ -10,4 +10,6 @@ public sealed class StageData
     public string GetLastVerseString() => $"{StoreRoot.Inst.Cross.VerseSection + 1}_{Math.Max(StoreRoot.Inst.Cross.VerseLevel, 1)}";
 
     public int GetLevelDiffType(bool isLast) => 0;
+
+    public int VerseSection => StoreRoot.Inst.Cross.VerseSection;
 }
