@@ -25,7 +25,7 @@ static partial class SectionChecks
         (row.LevelCount is 4 or >= 6, "LevelCount must be 4, or 6 and more, to suit the quizzes"),
         (row.Verse is [>= 'A' and <= 'Z', .., '.' or '?' or '!'], "the verse must stand alone as a sentence"),
         (row.Verse.Length <= LongestVerse, $"the verse is longer than {LongestVerse} characters"),
-        (row.IsFirstWith(other => other.Verse), "the verse is used twice"),
+        (row.IsFirstWith(other => string.Concat(other.Verse.Where(char.IsLetter))), "the verse is used twice"),
         (Reference().IsMatch(row.Reference), "Reference must read like \"1 John 4:8\""),
         (before == null ? row.BgIndex == 0 : row.BgIndex != before.BgIndex,
             "BgIndex must start at 0 and change with each section"),
