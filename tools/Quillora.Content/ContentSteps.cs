@@ -1,5 +1,6 @@
 using Quillora.Content.Art;
 using Quillora.Content.Levels;
+using Quillora.Content.Nature;
 using Quillora.Content.Scenery;
 using Quillora.Content.Sound;
 using Quillora.Content.Tables;
@@ -30,6 +31,8 @@ static class ContentSteps
 
         .. AtlasSteps.All(),
         LogoStep.Step,
+
+        .. NatureSteps.All(),
 
         .. SceneryAtlases.Resources(),
         .. Bundles.BundleSteps.All(),

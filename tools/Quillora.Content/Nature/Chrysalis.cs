@@ -67,8 +67,8 @@ sealed record Chrysalis(string Shell, string Ink, string EdgeInk, Action<Easel> 
     {
         easel.Fill("M0 -40L122 30L0 174Z", "ffffff48,ffffff00");
         easel.Line("M0 -40L122 30M0 -40V174M0 -76L52 -100M0 -116L34 -138M0 -40L66 140", "214a9c80", 5);
-        easel.Fill("M56 8L74 42L56 76L38 42Z", "ffffff,cdefff");
-        easel.Dot(30, -58, 9, "ffffff");
+        foreach (var (bead, _) in Easel.Along("M0 -40L98 16", 5))
+            easel.Dot(bead.X, bead.Y, 9, "ffffff,cdefff");
     });
 
     static void Amethyst(Easel easel)
