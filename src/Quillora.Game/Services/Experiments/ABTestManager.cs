@@ -19,6 +19,16 @@ public sealed class ABTestManager
 
     public static void Error(string message) => Engine.Log.Error(message);
 
+    /// <summary>A routine that turns debug mode on, shows the testers' panel, and ends when that is dismissed.</summary>
+    public static IEnumerator ShowDebugTool(string? configPath, string country)
+    {
+        Instance.ForceSetDebugMode();
+        var panel = new ABTestDebugTool(canSweep: !string.IsNullOrEmpty(configPath), country);
+        Stage.Root.Add(panel.Stretched().Ordered((int)UILayer.HeightEffect));
+        while (!panel.IsDestroyed)
+            yield return null;
+    }
+
     public ABTestManager Init(ABTestSettings settings)
     {
         _platform ??= new ABTestAndroidPlatform();

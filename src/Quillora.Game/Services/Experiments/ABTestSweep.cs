@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quillora.Game.Services.Experiments;
 
 /// <summary>For testers: tries the first hundred group ids, to find one that gets the value they want to see.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Quillora.Game.Services.Identity;
 
 namespace Quillora.Game.Services.Experiments;

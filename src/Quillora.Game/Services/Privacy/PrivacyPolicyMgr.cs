@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quillora.Game.Services.Privacy;
 
 /// <summary>Holds start-up at the consent dialog where the player must be asked.</summary>

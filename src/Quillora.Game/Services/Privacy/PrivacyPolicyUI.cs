@@ -1,4 +1,33 @@
 namespace Quillora.Game.Services.Privacy;
 
-// TODO
-public sealed class PrivacyPolicyUI : BaseUI;
+public sealed class PrivacyPolicyUI : BaseUI
+{
+    public readonly Label Title, Info, ServiceText, PpText;
+    public readonly UIButton Service, Pp;
+    public readonly PillButton OkBtn;
+
+    public PrivacyPolicyUI() => Content.Add(
+        new DialogWindow("BgWIndow", height: 1100, out Title)
+        {
+            Theme.Glow("Glow", 440).At(0, 310),
+            Theme.Icon("Dove", "dove", 240).At(0, 320),
+            new Node("GuideContent")
+            {
+                (Info = Theme.Prose("Info", height: 170).At(0, 95)),
+                (Service = Link("Service", out ServiceText).At(0, -70)),
+                (Pp = Link("Pp", out PpText).At(0, -195)),
+            },
+            (OkBtn = Theme.Pill("OkBtn", Theme.Go, width: 520, height: 140, caption: "OkInfo").At(0, -400)),
+        });
+
+    static UIButton Link(string name, out Label text)
+    {
+        var blue = Theme.Second.Darker(0.25f);
+        return new UIButton(name)
+        {
+            Theme.Well("Well", 640, Theme.ControlSize),
+            (text = Theme.Caption("Text", Theme.ProseSize).Tinted(blue).Sized(480, 64)),
+            Theme.Icon("Arrow", "next", 44).Tinted(blue).At(Anchor.Right, -54, 0),
+        }.Sized(640, Theme.ControlSize);
+    }
+}

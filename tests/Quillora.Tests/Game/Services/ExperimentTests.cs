@@ -91,19 +91,26 @@ public sealed class ExperimentTests : ServiceRun
     }
 
     [Fact]
-    public void TheTestersSweepListsIdsByValueAndPutsEverythingBack()
+    public void TheTestersPanelSweepsWithoutTraceAndForcesAnId()
     {
         Start();
-        ABTestManager.Instance.ForceSetDebugMode();
-        ABTestManager.Instance.ForceSetPlayerId("4711");
-        string? result = null;
-        Stage.Root.Run(ABTestSweep.Run(lines => result = lines));
+        var shown = Stage.Root.Run(ABTestManager.ShowDebugTool(ABTestSettings.DefaultConfigPath, "US"));
+        Frames();
+        ABTestManager.Instance.ForceSetPlayerId("47");
+        Tap(Find("Sweep"));
         Pass(6);
 
-        Assert.Contains($"[IsAdRemove]-(1):{string.Join(' ', Enumerable.Range(0, 100))}", result!.Split('\n'));
-        Assert.Equal("4711", ABTestManager.GetPlayerId());
+        string[] lines = ((Label)Find("Result")).Text.Split('\n');
+        Assert.Contains($"[IsAdRemove]-(1):{string.Join(' ', Enumerable.Range(0, 100))}", lines);
+        Assert.Equal("47", ABTestManager.GetPlayerId());
         Assert.True(ABTestManager.Instance.GetAbTestSettings()!.ResultMode.IsRemoteMode());
+
+        foreach (string button in new[] { "Random", "Zero", "Append 1", "Enter" })
+            Tap(Find(button));
+        Assert.Equal((true, "01"), (shown.IsDone, ABTestManager.GetPlayerId()));
         Assert.Empty(Errors);
+
+        static Node Find(string name) => Stage.Root.Descendants().First(node => node.Name == name);
     }
 
     static Routine Start()

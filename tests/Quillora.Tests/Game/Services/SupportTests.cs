@@ -28,8 +28,25 @@ public sealed class SupportTests : ServiceRun
         Support.Show();
         Play(3);
         Assert.Equal("Support", Stage.Modal?.Name);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MusicIsSilentDuringHelpAndThenAsThePlayerSetIt(bool isMusicOn)
+    {
+        SoundMgr.Inst.PlayMusic(AudioIndex.Cross);
+        Support.Init(isDebug: false);
+        Play(180);
+        SoundMgr.Inst.SwitchMusic(isMusicOn);
+
+        Support.Show();
+        Play(3);
+        Assert.Equal(0, Voices[0].Volume);
+
         Tap(Stage.Modal!.Descendants().Single(node => node.Name == "Close"));
-        Assert.Null(Stage.Modal);
+        Play(3);
+        Assert.Equal(isMusicOn, Voices[0].Volume > 0);
     }
 
     [Fact]
@@ -61,7 +78,8 @@ public sealed class SupportTests : ServiceRun
         for (; frames > 0; frames--)
         {
             Frames();
-            Messager.Dispatch(MessageCmd.OnUpdate);
+            if (Stage.Modal == null)
+                Messager.Dispatch(MessageCmd.OnUpdate);
         }
     }
 }
