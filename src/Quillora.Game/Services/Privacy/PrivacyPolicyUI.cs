@@ -9,11 +9,11 @@ public sealed class PrivacyPolicyUI : BaseUI
     public PrivacyPolicyUI() => Content.Add(
         new DialogWindow("BgWIndow", height: 1100, out Title)
         {
-            Theme.Glow("Glow", 440).At(0, 310),
-            Theme.Icon("Dove", "dove", 240).At(0, 320),
+            Theme.Glow("Glow", 340).At(0, 305),
+            Theme.Icon("Book", "book", 192).At(0, 325),
             new Node("GuideContent")
             {
-                (Info = Theme.Prose("Info", height: 170).At(0, 95)),
+                (Info = Theme.Prose("Info", width: 600, height: 170).At(0, 100)),
                 (Service = Link("Service", out ServiceText).At(0, -70)),
                 (Pp = Link("Pp", out PpText).At(0, -195)),
             },

@@ -64,7 +64,8 @@ public sealed class SupportMgr
 
     public void UpdateUserInfo(string luid)
     {
-        var custom = new SupportCustom(EnvDataMgr.Inst.InstallTime, CrossDataMgr.Inst.StageData.GetVerseString(), luid);
+        // A view of our own: started at launch, the library can be ready before the data managers exist.
+        var custom = new SupportCustom(EnvDataMgr.Inst.InstallTime, new StageData().GetVerseString(), luid);
         Bridge.Call(Library, "setUser", AnalyzeMgr.GetUuid(), custom.ToJson());
     }
 

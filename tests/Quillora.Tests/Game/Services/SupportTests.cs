@@ -42,11 +42,11 @@ public sealed class SupportTests : ServiceRun
 
         Support.Show();
         Play(3);
-        Assert.Equal(0, Voices[0].Volume);
+        Assert.False(Voices[0].IsPlaying);
 
         Tap(Stage.Modal!.Descendants().Single(node => node.Name == "Close"));
         Play(3);
-        Assert.Equal(isMusicOn, Voices[0].Volume > 0);
+        Assert.Equal(isMusicOn, Voices[0].IsPlaying);
     }
 
     [Fact]
