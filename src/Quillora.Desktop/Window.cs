@@ -14,10 +14,14 @@ sealed unsafe class Window : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public Window((int Width, int Height)? size, string iconFile)
     {
-        SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version!.ToString(3), "quillora");
+        SDL_SetAppMetadata(Title, Program.Version, "quillora");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Where Wayland cannot be running, its library prints errors of its own when it is tried.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw NoWindow(SDL_GetError());
 
@@ -74,6 +78,8 @@ sealed unsafe class Window : IDisposable
         SDL_DestroySurface(_picture);
         SDL_Quit();
     }
+
+    static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     static StartupException NoWindow(string? reason) => new($"Cannot open a window ({reason}). Quillora needs a display.");
 

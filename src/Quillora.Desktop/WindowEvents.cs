@@ -1,7 +1,6 @@
 using Quillora.Desktop.Audio;
 using Quillora.Engine.Input;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Quillora.Desktop;
 
@@ -19,7 +18,7 @@ sealed unsafe class WindowEvents(Window window, Speakers? speakers)
             Handle(next);
     }
 
-    static KeyPress Meaning(SDL_KeyboardEvent press) => press.key switch
+    static KeyPress Meaning(SDL_KeyboardEvent press) => ((uint)press.key) switch
     {
         // Held down, the key would close one page after another.
         SDLK_ESCAPE or SDLK_AC_BACK when !press.repeat => KeyPress.Back,

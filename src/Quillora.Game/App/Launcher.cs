@@ -19,12 +19,15 @@ public sealed class Launcher : Node
     /// <exception cref="StartupException">There is no such page.</exception>
     public static void Begin(string? page = null)
     {
-        var first = page == null ? UIType.None : PageTable.Find(page)
-            ?? throw new StartupException($"Unknown page '{page}'.", StartupException.Usage);
+        var first = PageNamed(page);
         Log.Threshold = LogLevel.Error;
         var launcher = Stage.Root.Add(new Launcher());
         launcher.Run(launcher.Start(first));
     }
+
+    /// <exception cref="StartupException">There is no such page.</exception>
+    public static UIType PageNamed(string? name) => name == null ? UIType.None
+        : PageTable.Find(name) ?? throw new StartupException($"Unknown page '{name}'.", StartupException.Usage);
 
     protected override void Paused(bool paused) => LauncherDefine.PauseTimeThread(paused);
 
