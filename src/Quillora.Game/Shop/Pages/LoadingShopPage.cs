@@ -1,4 +1,34 @@
+using Quillora.Game.Effects;
+
 namespace Quillora.Game.Shop.Pages;
 
-// TODO
-public sealed class LoadingShopPage : GamePage<LoadingShopUI>;
+/// <summary>Waits for the store's answer. Giving up does not cancel the purchase, which may still be delivered.</summary>
+public sealed class LoadingShopPage : GamePage<LoadingShopUI>
+{
+    const float MaxWaitTime = 5;
+
+    float _waitTime;
+
+    public override void OnUpdate()
+    {
+        _waitTime += Clock.Delta;
+        if (_waitTime <= MaxWaitTime)
+            return;
+        _waitTime = 0;
+        PfxMgr.ShowToast(LocaleMgr.Translate("72"));
+        CloseUI();
+    }
+
+    protected override void Prepare(object?[]? args)
+    {
+        base.Prepare(args);
+        IsShowAnim = false;
+        _waitTime = 0;
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        Listen(MessageCmd.OnShopBuyEnd, CloseUI);
+    }
+}

@@ -1,4 +1,9 @@
+using Quillora.Game.Services.Adverts.Pages;
+
 namespace Quillora.Game.Shop.Pages;
 
-// TODO
-public sealed class LoadingShopUI : BaseUI;
+public sealed class LoadingShopUI : WaitingUI
+{
+    // A purchase cannot be called off from here.
+    public LoadingShopUI() : base("coin") => CloseBtnUIButton.Active = false;
+}

@@ -1,4 +1,3 @@
 namespace Quillora.Game.Shop.Pages;
 
-// TODO
-public sealed class ShopRemoveAdPage : GamePage<ShopRemoveAdUI>;
+public sealed class ShopRemoveAdPage : PurchaseDialogPage<ShopRemoveAdUI>;

@@ -1,4 +1,18 @@
 namespace Quillora.Game.Shop.Pages;
 
-// TODO
-public sealed class ShopUI : BaseUI;
+public sealed class ShopUI : BaseUI
+{
+    const float TopBarRoom = 170;
+
+    public readonly Box Backdrop;
+    public readonly ScrollArea ScrollViewScroll;
+    public readonly Column ItemsTrans = new Column("Items", spacing: 30) { Padding = new Insets(0, 60, 0, 34) }.Sized(Canvas.Width, 0);
+
+    public ShopUI()
+    {
+        Color = Color.Clear;
+        Content.Holding(
+            Backdrop = new Box("Backdrop", Color.Hex(0x2B2763)).FadingTo(Color.Hex(0x9A72B0)).Stretched(),
+            ScrollViewScroll = new ScrollArea("ScrollView", ItemsTrans).Stretched(new Insets(0, 0, 0, TopBarRoom)));
+    }
+}

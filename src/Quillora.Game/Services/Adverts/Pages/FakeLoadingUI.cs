@@ -1,4 +1,3 @@
 namespace Quillora.Game.Services.Adverts.Pages;
 
-// TODO
-public sealed class FakeLoadingUI : BaseUI;
+public sealed class FakeLoadingUI() : WaitingUI("video");

@@ -1,4 +1,3 @@
 namespace Quillora.Game.Services.Adverts.Pages;
 
-// TODO
-public sealed class LoadingVideoUI : BaseUI;
+public sealed class LoadingVideoUI() : WaitingUI("video");
