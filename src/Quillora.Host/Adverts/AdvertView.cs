@@ -16,7 +16,7 @@ public sealed class AdvertView : StandInView
         view.Card.Holding(
             Icon("advert"),
             Heading("A Quiet Moment"),
-            Prose("Notice", "An advert would play here. Nothing is being sold, and nothing leaves this computer."));
+            Prose("Notice", "An advert would play here.\nNothing is being sold to you."));
         if (onWatched != null)
             view.AddCountdown(onWatched);
         view.Card.Add(view.Choice("Close", Second, onClose));

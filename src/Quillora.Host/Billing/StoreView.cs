@@ -13,7 +13,7 @@ public sealed class StoreView : StandInView
         view.Card.Holding(
             Icon("store"),
             Heading(product),
-            Prose("Notice", "This is not a real store. No money is taken, and nothing leaves this computer."),
+            Prose("Notice", "This is not a real store.\nNo money is taken."),
             new Row("Choices", spacing: 40)
             {
                 view.Choice("Cancel", Second, onCancel, width: 360),

@@ -7,8 +7,8 @@ public sealed class RemoveAd : ShopItem
     {
         Plate.Holding(
             Theme.Icon("Icon", ResMgr.Sprite("Atlas/Shop", "icon_no_ads"), 150).At(-370, 0),
-            Theme.Heading("Title").Saying(LocaleMgr.Translate(product.NameKey)).Aligned(Anchor.Left).Sized(450, 66).At(-40, 60),
-            Theme.Prose("Des", 450, 120).Saying(LocaleMgr.Translate("70")).Aligned(Anchor.TopLeft).At(-40, -36));
+            Theme.Heading("Title").Saying(LocaleMgr.Translate(product.NameKey)).Aligned(Anchor.Left).Sized(450, 66).At(-40, 50),
+            Theme.Prose("Des", 450, 96).Saying(LocaleMgr.Translate("70")).Aligned(Anchor.TopLeft).At(-40, -38));
         AddShine();
     }
 

@@ -9,7 +9,7 @@ public sealed class CloseShopRewardUI : BaseUI
     public CloseShopRewardUI() => Content.Add(
         new DialogWindow("Comntent ", height: 880, out TitleText, out CloseBtnUIButton)
         {
-            Theme.Glow("Glow", 560).At(0, 150),
+            Theme.Glow("Glow", 440).At(0, 150),
             new Picture("Coins", Theme.Sprite("coins"))
             {
                 Theme.Heading("Count", 88).Saying($"+{CloseShopRewardPage.Coins}").At(0, -195),

@@ -12,7 +12,7 @@ public abstract class PurchaseDialogUI : BaseUI
     protected PurchaseDialogUI() => Window = Content.Add(
         new DialogWindow("BgWIndow", height: 880, out TitleText, out CloseBtnUIButton)
         {
-            Theme.Glow("Glow", 560).At(0, PictureY),
+            Theme.Glow("Glow", 440).At(0, PictureY),
             (ClaimUIButton = Theme.Pill("Claim", Theme.Go, 520, 140, caption: "ClaimInfo").At(0, -310)),
         });
 

@@ -4,14 +4,10 @@ namespace Quillora.Tests.Game.Services.Adverts;
 
 public sealed class AdBridgeTests : TestRun
 {
-    readonly Library _library = new();
+    readonly RecordingLibrary _library = new("com.ostrel.engine.adsdk.AdSdkBridge");
     readonly Listener _listener = new();
 
-    public AdBridgeTests()
-    {
-        Bridge.Register("com.ostrel.engine.adsdk.AdSdkBridge", _library);
-        Bridge.Register("com.ostrel.engine.adsdk.AdSdkBridgeSettings", _library);
-    }
+    public AdBridgeTests() => Bridge.Register("com.ostrel.engine.adsdk.AdSdkBridgeSettings", _library);
 
     static ZorvexAd Sdk => ZorvexAd.Get();
 
@@ -85,17 +81,6 @@ public sealed class AdBridgeTests : TestRun
         .SetInstallTime(new DateTime(1970, 1, 2) + Clock.UtcOffset)
         .SetInitListener(_listener)
         .SetEventListener(_listener));
-
-    sealed class Library : INativeLibrary
-    {
-        public List<string> Calls { get; } = [];
-
-        public object? Call(string method, object?[] args)
-        {
-            Calls.Add($"{method}({string.Join(", ", args)})");
-            return null;
-        }
-    }
 
     sealed class Listener : IADListener, IInitListener, IEventListener
     {
