@@ -64,7 +64,16 @@ public sealed class ShopJourneys : Journey
     public void A_long_look_at_the_store_is_no_time_out_and_cancelling_gives_nothing()
     {
         Begin(Player);
-        Play(OpenShop + "\ntap Shop/RemoveAd/BuyBtn\nuntil Store\nwait 8\nexpect pages \"LoadingShop\"\nback\nuntil Shop");
+        Play($"""
+            {OpenShop}
+            tap Shop/RemoveAd/BuyBtn
+            until Store
+            wait 8
+            expect pages "LoadingShop"
+            back
+            frames 2
+            expect-not pages "LoadingShop"
+            """);
 
         Assert.False(State.Shop.HasPurchased || ShopDataMgr.Inst.IsClickRemoveAd);
         Assert.Contains("pur_result=1: user_canceled / UserCancelled", SentEvents.Take()[^1]);

@@ -4,10 +4,14 @@ namespace Quillora.Tests.Game.Services.Adverts;
 
 public sealed class AdBridgeTests : TestRun
 {
-    readonly RecordingLibrary _library = new("com.ostrel.engine.adsdk.AdSdkBridge");
+    readonly RecordingLibrary _library;
     readonly Listener _listener = new();
 
-    public AdBridgeTests() => Bridge.Register("com.ostrel.engine.adsdk.AdSdkBridgeSettings", _library);
+    public AdBridgeTests()
+    {
+        _library = new RecordingLibrary("com.ostrel.engine.adsdk.AdSdkBridge");
+        Bridge.Register("com.ostrel.engine.adsdk.AdSdkBridgeSettings", _library);
+    }
 
     static ZorvexAd Sdk => ZorvexAd.Get();
 
