@@ -111,6 +111,17 @@ static class Land
         easel.Fill("M-8 -56Q8 -60 24 -50L50 -30Q58 -20 61 -9L22 -20L2 -38L-30 -45Z", stone.Sunlit(0.25f));
     }
 
+    /// <summary>A track that comes over a skyline and winds to the foot of the picture.</summary>
+    public static void Lane(this Easel easel, Ridge ridge, float x, Pigment dust)
+    {
+        float top = ridge[x] - 4;
+        IEnumerable<Vector2> Verge(int side) => Enumerable.Range(0, 61).Select(step => step / 60f).Select(near => new Vector2(
+            x + 130 * near * MathF.Sin(near * 7) + side * (20 + 150 * near * near),
+            float.Lerp(top, Easel.Height, MathF.Pow(near, 1.5f))));
+        using var _ = easel.Inside(ridge.Ground);
+        easel.Fill(Shape.Polygon([.. Verge(-1), .. Verge(1).Reverse()]), Ink.Down(dust, dust.Shaded(0.3f)) with { Blur = 1.5f });
+    }
+
     /// <summary>A bank of mist lying across the picture.</summary>
     public static void Mist(this Easel easel, float y, float depth, float strength = 0.5f)
     {

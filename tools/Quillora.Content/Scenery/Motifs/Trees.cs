@@ -16,7 +16,9 @@ static class Trees
         float bend = chance.Around(12);
         Vector2[] boughs = [new(-32, -166), new(24, -174), new(-66, -122), new(64, -130), new(-2, -132), new(-36, -106), new(42, -102)];
         boughs = [.. boughs.Select(bough => bough + chance.InDisc() * 13)];
-        easel.Fill($"M-15 2Q-4 -8 {bend - 8} -34T-5 -70H6Q{bend + 10} -50 {bend + 7} -30T16 2Z", Ink.Across(Bark.Shaded(0.4f), Bark.Sunlit(0.1f)));
+        easel.Fill(
+            $"M-17 2Q-8 -4 {bend / 2 - 8} -26Q{bend - 8} -48 -6 -72H6Q{bend + 6} -48 {bend / 2 + 8} -26Q8 -4 18 2Z",
+            Ink.Across(Bark.Shaded(0.4f), Bark.Sunlit(0.1f)));
         foreach (var bough in boughs)
             easel.Stroke($"M{bend * 0.4f} -56Q{bough.X * 0.2f} -84 {bough.X} {bough.Y}", Bark.Shaded(0.2f), 5.5f);
         foreach (var bough in boughs)
