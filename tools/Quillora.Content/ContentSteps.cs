@@ -31,6 +31,7 @@ static class ContentSteps
 
         .. AtlasSteps.All(),
         LogoStep.Step,
+        WindowIcon.Step(),
 
         .. NatureSteps.All(),
 

@@ -9,7 +9,7 @@ namespace Quillora.Content.Checks;
 /// <summary>The sounds and pictures that the tables and the manifest name must be there.</summary>
 static class AssetChecks
 {
-    const int AlbumPictures = 48, PicturesPerAlbumMonth = 4;
+    const int AlbumPictures = 48, PicturesPerAlbumMonth = 4, AvatarCount = 12;
 
     static IEnumerable<int> Backgrounds => ConfVerse.Data.Values.Select(row => row.BgIndex).Distinct();
 
@@ -45,14 +45,19 @@ static class AssetChecks
     }
 
     /// <summary>The small pictures that show in lists, and in place of a large one that is missing.</summary>
-    public static IEnumerable<string> Thumbnails(BuiltContent _)
-    {
-        static IEnumerable<string> Missing(string atlas, string prefix, IEnumerable<int> ids) => ids.Select(id => prefix + id)
-            .Except(Shipped.Atlas(atlas)?.Sprites.Select(sprite => sprite.Name) ?? [])
-            .Select(sprite => $"{atlas}: there is no sprite {sprite}");
-        return Missing("Atlas/CoverSmall", "cover_small_", Backgrounds)
+    public static IEnumerable<string> Thumbnails(BuiltContent _) =>
+        Missing("Atlas/CoverSmall", "cover_small_", Backgrounds)
             .Concat(Missing("Atlas/DailySmall", "dc_small_", Enumerable.Range(0, AlbumPictures)));
-    }
+
+    public static IEnumerable<string> MonthPictures(BuiltContent _) =>
+        Enumerable.Range(1, 12).SelectMany(month => Missing($"Atlas/MonthBg/Month{month}/Month{month}", "bg_month_", [month]));
+
+    public static IEnumerable<string> Avatars(BuiltContent _) =>
+        Missing("Atlas/PersonalInfo", "img_avatar_", Enumerable.Range(1, AvatarCount));
+
+    static IEnumerable<string> Missing(string atlas, string prefix, IEnumerable<int> ids) => ids.Select(id => prefix + id)
+        .Except(Shipped.Atlas(atlas)?.Sprites.Select(sprite => sprite.Name) ?? [])
+        .Select(sprite => $"{atlas}: there is no sprite {sprite}");
 
     static string FileOf(BundleInfo info) => Shipped.Locate($"{BundleDefine.FolderName}/{info.BundleName}");
 

@@ -42,6 +42,8 @@ static class ContentChecks
         AssetChecks.Sounds,
         AssetChecks.Bundles,
         AssetChecks.Thumbnails,
+        AssetChecks.MonthPictures,
+        AssetChecks.Avatars,
         SoundChecks.Clips,
     ];
 

@@ -27,7 +27,8 @@ static class Boats
         }
         easel.Stroke("M-72 -250Q20 -182 94 -76", Wood.Shaded(0.3f), 3);
         easel.Stroke("M-76 -74L-90 -36", Wood.Shaded(0.5f), 0.8f);
-        crew?.Invoke();
+        using (easel.Inside(Shape.Box(-120, -120, 240, 100)))
+            crew?.Invoke();
         easel.Hull("M-108 -50Q-92 -28 -50 -26H50Q96 -28 116 -54Q110 -12 78 0H-76Q-104 -12 -108 -50Z", top: -26, plank: 8);
         easel.Stroke("M-108 -50Q-92 -28 -50 -26H50Q96 -28 116 -54", Wood.Sunlit(0.3f), 3.5f);
         easel.Stroke("M-96 1H-20M10 1H104", Linen.Thin(0.5f), 1.6f);
@@ -38,8 +39,8 @@ static class Boats
     public static void Ark(this Easel easel, float x, float y, float size)
     {
         using var _ = easel.At(x, y, size);
-        easel.Giraffe(168, -110, 1);
-        easel.Giraffe(214, -104, 0.8f);
+        easel.Giraffe(176, -110, 1.08f);
+        easel.Giraffe(226, -100, 0.7f);
         easel.Elephant(-212, -116, -0.95f);
         easel.Fill(Shape.Box(-136, -236, 262, 140), Ink.Down(0xC08C50, 0xF0C888, 0xE4B470));
         for (int plank = -114; plank < 126; plank += 22)

@@ -40,11 +40,12 @@ static class Buildings
     public static void Cottage(this Easel easel, float x, float y, float size, bool snowy = false)
     {
         using var _ = easel.At(x, y, size * easel.Sunward);
-        Pigment wall = snowy ? 0xB47C58 : 0xF6E6C8, roof = snowy ? 0xFFFFFF : Tile;
+        Pigment wall = snowy ? 0xB47C58 : 0xF6E6C8, roof = snowy ? easel.Hour.Daylight.Mix(0xFFFFFF, 0.35f).Shining : Tile;
         easel.Fill(Shape.Box(-80, -52, 84, 54), wall.Shaded(0.28f));
         easel.Fill("M0 2V-52L34 -88L68 -52V2Z", wall);
         easel.Fill(Shape.Box(-36, -108, 13, 30), wall.Shaded(0.35f));
-        easel.Fill("M-90 -46L-52 -92H34L-4 -46Z", Ink.Down(roof, roof.Shaded(0.16f)));
+        easel.Stroke("M-88 -45H-4L34 -84L71 -45", Timber.Shaded(0.3f), 5);
+        easel.Fill("M-90 -46L-52 -92H34L-4 -46Z", Ink.Down(roof, roof.Shaded(0.1f)));
         easel.Stroke("M-2 -49L34 -89L73 -48", roof, 6);
         easel.Opening(34, 2, 18, 34);
         easel.Opening(-58, -14, 13, 21);
@@ -76,11 +77,11 @@ static class Buildings
             for (float x = -span * 0.3f; x < Easel.Width + span; x += span)
                 arches += $"M{x} {y}h{span + 1}v{height}h{-pier - 1}V{y + 20 + radius}a{radius} {radius} 0 0 0 {-2 * radius} 0V{y + height}H{x}Z";
             using (easel.At(-easel.Sunward * span * 0.07f, 0))
-                easel.Fill(arches, Stone.Shaded(0.48f));
-            easel.Fill(arches, Ink.Down(Stone, Stone.Mix(0xA06C48, 0.5f)));
+                easel.Fill(arches, Timber.Shaded(0.2f));
+            easel.Fill(arches, Ink.Down(Stone.Mix(0x9C6448, 0.5f), 0x845848));
             using (easel.Inside(arches))
                 easel.Masonry(0, y, Easel.Width, height);
-            easel.Stroke($"M0 {y}H{Easel.Width}", Stone.Sunlit(0.3f), 8);
+            easel.Stroke($"M0 {y}H{Easel.Width}", Stone, 6);
         }
 
         Arcade(top, 84, 72);

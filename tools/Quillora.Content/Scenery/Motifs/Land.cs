@@ -18,9 +18,13 @@ static class Land
     {
         easel.Distance = distance;
         float top = ridge.Crest.Min(point => point.Y);
-        easel.Fill(ridge.Ground, Ink.Down(colour.Sunlit(0.14f), colour, colour.Shaded(0.24f)).Between(top, top + 420));
+        bool snow = colour.Rgb.Z > 0.8f;
+        var (lit, shade) = snow
+            ? (colour.Mix(0xFFFFFF, 0.9f), colour.Mix(0x6C94DC, 0.5f))
+            : (colour.Sunlit(0.18f), colour.Shaded(0.26f));
+        easel.Fill(ridge.Ground, Ink.Down(lit, colour, shade).Between(top, top + 330 - 300 * distance));
         using var _ = easel.Inside(ridge.Ground);
-        easel.Stroke(Shape.Line(ridge.Crest), Ink.Soft(colour.Sunlit(0.5f).Thin(0.35f), 9), 14);
+        easel.Stroke(Shape.Line(ridge.Crest), Ink.Soft(lit.Sunlit(0.35f).Thin(0.4f), 9), 14);
         return ridge;
     }
 
@@ -39,19 +43,21 @@ static class Land
     /// <param name="snow">The share of its height that is white.</param>
     public static void Peak(this Easel easel, float x, float foot, float height, float distance, Pigment rock, float snow = 0)
     {
-        var (crags, spine, drifts) = (easel.Chance.Wander(110, 4), easel.Chance.Wander(70, 3), easel.Chance.Wander(34, 2));
+        var (crags, spine, drifts) = (easel.Chance.Wander(110, 4), easel.Chance.Wander(70, 3), easel.Chance.Wander(52, 2));
+        float shoulder = x + easel.Chance.Pick([-1, 1]) * height * easel.Chance.Between(0.45f, 0.65f);
         float top = foot - height;
         var ridge = new Ridge(at =>
         {
             float away = Math.Abs(at - x);
-            return top + height * MathF.Pow(away / (height * 1.35f), 0.86f) + crags(at) * Math.Min(away * 0.22f, height * 0.06f);
+            float slope = height * MathF.Pow(away / (height * 1.35f), 0.86f), spur = height * 0.27f + Math.Abs(at - shoulder) * 0.8f;
+            return top + Math.Min(slope, spur) + crags(at) * Math.Min(away * 0.3f, height * 0.07f);
         });
         easel.Distance = distance;
         easel.Fill(ridge.Ground, rock);
         using var _ = easel.Inside(ridge.Ground);
         if (snow > 0)
         {
-            var snowline = new Ridge(at => top + height * (snow + 0.11f * drifts(at)));
+            var snowline = new Ridge(at => top + height * (snow + 0.09f * drifts(at)));
             easel.Fill(Shape.Polygon([.. snowline.Crest, new(Easel.Width, 0), new(0, 0)]), 0xFFFFFF);
         }
 
@@ -60,7 +66,7 @@ static class Land
             new Vector2(x - easel.Sunward * down * 0.12f + spine(down) * Math.Min(down * 0.4f, 36), top + down));
         var shade = ((Pigment)0x24387C).Thin(0.34f);
         easel.Fill(Shape.Polygon([.. divide, new(shadedEdge, top + 880), new(shadedEdge, top)]), shade);
-        easel.Fill(ridge.Ground, easel.Veil(0.8f).Between(top + height * 0.35f, foot + 60));
+        easel.Fill(ridge.Ground, easel.Veil(0.8f).Between(top + height * 0.35f, foot + 40));
     }
 
     public static Ridge Dune(this Easel easel, float x, float y, float distance, Pigment sand)
@@ -116,10 +122,10 @@ static class Land
     {
         float top = ridge[x] - 4;
         IEnumerable<Vector2> Verge(int side) => Enumerable.Range(0, 61).Select(step => step / 60f).Select(near => new Vector2(
-            x + 130 * near * MathF.Sin(near * 7) + side * (20 + 150 * near * near),
+            x + 130 * near * MathF.Sin(near * 7) + side * (16 + 40 * near + 110 * near * near),
             float.Lerp(top, Easel.Height, MathF.Pow(near, 1.5f))));
         using var _ = easel.Inside(ridge.Ground);
-        easel.Fill(Shape.Polygon([.. Verge(-1), .. Verge(1).Reverse()]), Ink.Down(dust, dust.Shaded(0.3f)) with { Blur = 1.5f });
+        easel.Fill(Shape.Polygon([.. Verge(-1), .. Verge(1).Reverse()]), Ink.Down(dust, dust.Mix(0x7C5438, 0.35f)) with { Blur = 1.5f });
     }
 
     /// <summary>A bank of mist lying across the picture.</summary>

@@ -43,10 +43,11 @@ static class Plants
     }
 
     /// <summary>Rows that run to a vanishing point. Each plant is painted about its own foot, told how large it appears.</summary>
-    public static void Rows(this Easel easel, Ridge field, Vector2 vanishing, float spacing, Action<float> plant)
+    /// <param name="gap">How much nearer each plant of a row stands than the one behind it.</param>
+    public static void Rows(this Easel easel, Ridge field, Vector2 vanishing, float spacing, float gap, Action<float> plant)
     {
         float distance = easel.Distance;
-        for (float near = 0.08f; near < 1.25f; near *= 1.075f)
+        for (float near = 0.08f; near < 1.25f; near *= 1 + gap)
         {
             easel.Distance = distance * Math.Max(0, 1 - near * 1.6f);
             for (int row = -30; row < 30; row++)
@@ -76,10 +77,11 @@ static class Plants
     public static void Vine(this Easel easel, float near)
     {
         easel.Dab(0, 0, 100, 20, ((Pigment)0x28301C).Thin(0.2f));
-        easel.Stroke("M0 0q-12 -24 0 -44t-4 -50", 0x4A3026, 9);
-        easel.Foliage(new(0, -124), new(74, 58), 0x629238, 0.5f, 0.85f);
-        if (near > 0.25f)
-            easel.Grapes(easel.Chance.Pick([-1, 1]) * easel.Chance.Between(30, 66), -easel.Chance.Between(84, 116));
+        easel.Stroke("M0 0q-12 -24 0 -44t-4 -70M0 -60q-30 -10 -44 -50M2 -66q30 -10 44 -44", 0x4A3026, 10);
+        foreach (var shoot in (Vector2[])[new(0, -172), new(-52, -134), new(52, -134)])
+            easel.Foliage(shoot + easel.Chance.InDisc() * 12, new(56, 40), 0x58A040, 0.5f, 0.85f);
+        foreach (int bunch in (int[])[-66, -8, 60])
+            easel.Grapes(bunch + easel.Chance.Around(14), -easel.Chance.Between(100, 136));
     }
 
     public static void Reeds(this Easel easel, float x, float y, float size)

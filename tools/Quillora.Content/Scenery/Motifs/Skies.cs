@@ -11,23 +11,27 @@ static class Skies
         var (hour, chance) = (easel.Hour, easel.Chance);
         easel.SunX = sunX;
         Pigment[] sky = [.. hour.Sky.Select(band => band.Shining)];
-        var blend = Ink.Down(sky[0], sky[0].Mix(sky[1], 0.45f), sky[1], sky[1].Mix(sky[2], 0.6f), sky[2].Mix(sky[3], 0.2f), sky[3]);
-        easel.Fill(Shape.Box(0, 0, Easel.Width, Easel.Height), blend.Between(0, horizon - 50));
+
+        // The pale bands keep low, so that the white cells of the grid stand out above them.
+        var blend = Ink.Down(sky[0], sky[0].Mix(sky[1], 0.3f), sky[0].Mix(sky[1], 0.7f), sky[1].Mix(sky[2], 0.1f),
+            sky[1].Mix(sky[2], 0.6f), sky[2].Mix(sky[3], 0.2f), sky[3]);
+        easel.Fill(Shape.Box(0, 0, Easel.Width, Easel.Height), blend.Between(0, horizon - 30));
         easel.Stars(horizon);
 
         float sunY = horizon - hour.Elevation;
-        easel.Glow(sunX, sunY, 720, hour.Horizon.Thin(hour.IsNight ? 0.45f : 0.7f));
+        easel.Glow(sunX, sunY, 620, hour.Horizon.Thin(hour.IsNight ? 0.45f : 0.7f));
         if (hour.Elevation > 0)
             easel.Disc(sunX, sunY);
         for (int wisp = 0; wisp < 7; wisp++)
         {
             float x = (wisp % 2 == 0 ? 180 : 900) + chance.Around(260);
-            easel.Wisp(x, float.Lerp(260, horizon - 220, wisp / 6f), (hour.IsNight ? 0.07f : 0.12f) + wisp * 0.02f);
+            easel.Wisp(x, float.Lerp(260, horizon - 220, wisp / 6f), (hour.IsNight ? 0.04f : 0.07f) + wisp * 0.015f);
         }
         for (int bank = 0; bank < banks; bank++)
         {
             float x = (bank + chance.Between(0.1f, 0.9f)) * Easel.Width / banks;
-            easel.Cloud(x, horizon - (bank % 2 == 0 ? 90 : 230) + chance.Around(30), bank % 2 == 0 ? 1.25f : 0.7f);
+            if (hour.Elevation == 0 || Math.Abs(x - sunX) > 330)
+                easel.Cloud(x, horizon - (bank % 2 == 0 ? 90 : 230) + chance.Around(30), bank % 2 == 0 ? 1.25f : 0.7f);
         }
     }
 
@@ -35,18 +39,20 @@ static class Skies
     {
         using var _ = easel.At(x, y, size);
         var white = easel.Hour.Cloud.Shining;
+        var belly = white.Mix(easel.Hour.Haze, 0.3f);
         for (int layer = 0; layer < 2; layer++)
         {
             Shape heap = "";
-            float middle = easel.Chance.Around(70), height = 125 - layer * 50;
-            for (float along = -230; along <= 230; along += easel.Chance.Between(16, 34))
+            float middle = easel.Chance.Around(90), height = 62 - layer * 40;
+            for (float along = -210, radius; along <= 210; along += radius * 1.15f)
             {
-                float rise = MathF.Exp(-along * along / 17000), radius = (12 + 36 * rise) * easel.Chance.Between(0.7f, 1.2f);
-                heap += Shape.Oval(middle + along, radius * 0.7f - height * rise, radius * 1.25f, radius);
-                heap += Shape.Oval(middle + along, 10 - height * rise * 0.25f, radius * 1.6f, radius);
+                float rise = MathF.Exp(-along * along / 14000);
+                radius = (15 + 36 * rise) * easel.Chance.Between(0.65f, 1.25f);
+                heap += Shape.Oval(middle + along, -height * rise * easel.Chance.Between(0.6f, 1.1f), radius * 1.1f, radius);
+                heap += Shape.Oval(middle + along, 12, radius * 2, radius);
             }
-            var belly = white.Mix(easel.Hour.Haze, 0.25f);
-            easel.Fill(heap, Ink.Down(white.Thin(0.85f), belly.Thin(0.55f), belly.Thin(0)).Between(-height, 16) with { Blur = 1.2f });
+            var ink = Ink.Down(white.Thin(0.85f), belly.Thin(0.7f), belly.Thin(0));
+            easel.Fill(heap, ink.Between(-height - 40, 26) with { Blur = 1.2f });
         }
     }
 
@@ -55,7 +61,7 @@ static class Skies
         var ink = easel.Hour.Sky[0].Shaded(0.4f).Shining.Thin(0.6f);
         for (int bird = 0; bird < count; bird++)
         {
-            float behind = (bird + 1) / 2 * 44, aside = behind * (bird % 2 == 0 ? 0.5f : -0.3f) + easel.Chance.Around(9);
+            float behind = (bird + 1) / 2 * 54, aside = behind * (bird % 2 == 0 ? 0.55f : -0.45f) + easel.Chance.Around(9);
             using var _ = easel.At(x + behind + easel.Chance.Around(12), y + aside, easel.Chance.Between(0.7f, 1.1f), -8);
             float beat = easel.Chance.Between(-10, -1);
             easel.Fill($"M-19 {beat}Q-7 -12 0 -1Q7 -12 19 {beat}Q7 -7 0 4Q-7 -7 -19 {beat}Z", ink);

@@ -11,7 +11,12 @@ static class Water
         var ripple = easel.Chance.Wander(0.7f, 2);
         easel.Reflect(line, depth => 0.6f * ripple(MathF.Sqrt(depth) * 1.6f));
         easel.Distance = 0.05f;
-        easel.Fill(Shape.Box(0, line, Easel.Width, Easel.Height - line), Ink.Down(colour.Thin(murk), colour.Thin(murk + 0.3f)));
+
+        // Under a low sun the water takes the sky's colours: its own blue would turn them grey.
+        float glow = easel.Hour.Elevation > 0 ? 0.6f : 0;
+        var own = easel.Hour.Light(colour, 0.05f).Shining;
+        var (far, near) = (own.Mix(easel.Hour.Sky[1], glow), own.Mix(easel.Hour.Sky[0], glow));
+        easel.Fill(Shape.Box(0, line, Easel.Width, Easel.Height - line), Ink.Down(far.Thin(murk), near.Thin(murk + 0.4f)));
         easel.Stroke($"M0 {line}H{Easel.Width}", easel.Hour.Horizon.Thin(0.4f), 2);
         easel.Ripples(line, 110);
         if (easel.Hour.Elevation > 0)
@@ -99,6 +104,7 @@ static class Water
 
     static void Glitter(this Easel easel, float line)
     {
+        easel.Dab(easel.SunX, line + 220, 70, 190, Ink.Soft(easel.Hour.Horizon.Thin(0.45f), 40));
         for (int spark = 0; spark < 120; spark++)
         {
             float near = MathF.Pow(easel.Chance.Between(0.05f, 1), 1.6f), length = easel.Chance.Between(24, 90) * (0.6f + near);

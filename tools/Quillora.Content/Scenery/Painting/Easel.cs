@@ -9,7 +9,8 @@ sealed class Easel(SKSurface surface, Hour hour, int seed)
 
     readonly SKCanvas _canvas = surface.Canvas;
 
-    public Hour Hour => hour;
+    /// <summary>The light on whatever is painted next. A fire or a lamp has an hour of its own.</summary>
+    public Hour Hour { get; set; } = hour;
 
     public Chance Chance { get; } = new(seed);
 
@@ -86,7 +87,7 @@ sealed class Easel(SKSurface surface, Hour hour, int seed)
     SKPaint Load(Ink ink, SKRect bounds)
     {
         var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        SKColor[] colours = [.. ink.Stops.Select(stop => hour.Light(stop, Distance).ToColor())];
+        SKColor[] colours = [.. ink.Stops.Select(stop => Hour.Light(stop, Distance).ToColor())];
         if (ink.Blur > 0)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ink.Blur);

@@ -27,7 +27,7 @@ static class Drylands
         easel.Dune(140, 1120, 0.36f, Sand);
         var shore = easel.Hill(1250, 0.16f, Sand, swell: 12);
         easel.Tent(560, 1276, 0.66f, 0xB84438);
-        foreach (var (x, size, lean) in new[] { (760, 1.1f, -26), (860, 1.6f, -14), (960, 1.25f, 30), (110, 0.95f, 18) })
+        foreach (var (x, size, lean) in new[] { (760, 1.1f, -26), (860, 1.6f, -14), (960, 1.25f, 30), (330, 0.8f, 18) })
             easel.Palm(x, 1284, size, lean);
         easel.Along(shore, 720, 1080, 5, 0.75f, (x, _, size) => easel.Bush(x, 1296, size, 0x488C4C));
         easel.Lake(1300, 0x1C94A4);
@@ -39,13 +39,13 @@ static class Drylands
 
     public static void Canyon(Easel easel)
     {
-        easel.Sky(1160, sunX: 620, banks: 2);
+        easel.Sky(1160, sunX: 620);
         easel.Birds(500, 860, 2);
         easel.Distance = 0.62f;
         easel.Cliff(400, 560, 1060, 1200, RedRock);
         easel.Cliff(680, 720, 1030, 1200, RedRock);
         easel.Hill(1180, 0.42f, Sand.Mix(RedRock, 0.4f), swell: 6);
-        easel.Distance = 0.2f;
+        easel.Meadow(easel.Hill(1400, 0.14f, Sand.Mix(RedRock, 0.55f), swell: 20), 70, Scrub);
         easel.River(580, 1182, 130, 0x2C9CA4, Sand);
         easel.Distance = 0.3f;
         easel.Cliff(880, 1200, 970, 1290, RedRock);
@@ -56,8 +56,8 @@ static class Drylands
         foreach (var (x, y, size) in new[] { (390, 1310, 0.5f), (770, 1300, 0.45f), (250, 1630, 1), (90, 1640, 1.3f), (880, 1610, 1), (1020, 1620, 1.2f) })
             easel.Bush(x, y, size, Scrub);
         var front = easel.Hill(1790, 0, RedRock.Shaded(0.4f), tilt: -40);
-        easel.Rock(930, front[930] + 30, 1.7f, RedRock.Shaded(0.15f));
         easel.Meadow(front, 50, Scrub.Shaded(0.2f));
+        easel.Rock(930, front[930] + 30, 1.7f, RedRock.Shaded(0.15f));
     }
 
     public static void Pyramids(Easel easel)
@@ -71,9 +71,9 @@ static class Drylands
         easel.Along(bank, 880, 1080, 4, 0.6f, (x, y, size) => easel.Palm(x, y, size, easel.Chance.Around(24)));
         easel.Along(bank, 0, 1080, 20, 0.4f, (x, _, size) => easel.Bush(x, 1232, size, Scrub));
         easel.Lake(1234, 0x3C6494);
-        easel.Boat(170, 1440, 0.9f);
+        easel.Boat(170, 1560, 1);
         var front = easel.Hill(1810, 0, Scrub.Shaded(0.5f), tilt: -60);
-        easel.Palm(1020, front[1020] + 40, 2.5f, lean: -30);
+        easel.Palm(1050, front[1050] + 40, 2, lean: -16);
         easel.Reeds(90, front[90] + 40, 1.3f);
         easel.Meadow(front, 70, Scrub.Shaded(0.4f));
     }
@@ -88,12 +88,13 @@ static class Drylands
         easel.Tent(260, far[260] + 40, 0.66f, 0x3C6CA4);
         easel.Flock(far, 420, 660, 4, 0.4f);
         easel.Hill(1370, 0.08f, Sand.Shaded(0.1f), tilt: -20, swell: 16);
+        easel.Hour = easel.Hour with { Daylight = 0xC8847C };
         easel.Tent(860, 1420, 1.4f, 0xB84438);
         easel.Fire(330, 1520, 1.1f);
         easel.Figure(180, 1530, 0.9f, Pigment.Light(0xA8503C));
-        var front = easel.Hill(1730, 0, Sand.Shaded(0.45f), tilt: 50);
+        var front = easel.Hill(1730, 0, Sand.Shaded(0.75f), tilt: 50);
         easel.Rock(940, front[940] + 30, 1.5f, 0xA08070);
-        easel.Meadow(front, 50, Scrub);
+        easel.Meadow(front, 50, Scrub.Shaded(0.5f));
     }
 
     public static void WalledTown(Easel easel)

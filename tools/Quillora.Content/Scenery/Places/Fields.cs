@@ -57,7 +57,7 @@ static class Fields
         var estate = easel.Hill(1150, 0.36f, 0x849C48, tilt: -50, swell: 20);
         easel.Along(estate, 560, 1060, 8, 0.5f, easel.Cypress);
         easel.Cottage(820, estate[820] + 34, 0.9f);
-        easel.Rows(easel.Hill(1240, 0.3f, 0xB88850, swell: 14), new(560, 1150), 430, easel.Vine);
+        easel.Rows(easel.Hill(1240, 0.3f, 0xACA454, swell: 14), new(560, 1150), 470, gap: 0.24f, easel.Vine);
     }
 
     public static void Lavender(Easel easel)
@@ -68,7 +68,7 @@ static class Fields
         easel.Along(farm, 40, 200, 3, 0.62f, easel.Cypress);
         easel.Cottage(270, farm[270] + 36, 0.85f);
         easel.Tree(900, farm[900] + 34, 1, Leaves);
-        easel.Rows(easel.Hill(1230, 0.3f, 0x54506C, swell: 10), new(500, 1150), 320, easel.Lavender);
+        easel.Rows(easel.Hill(1230, 0.3f, 0x54506C, swell: 10), new(500, 1150), 320, gap: 0.075f, easel.Lavender);
         easel.Fireflies(1200, 1800);
     }
 
@@ -76,7 +76,7 @@ static class Fields
 
     public static void Blossom(Easel easel)
     {
-        easel.Orchard(Pigment.Light(0xF6B0CC), leaf: 0.95f, Grass, 0xFFFFFF);
+        easel.Orchard(Pigment.Light(0xF2A8C6), leaf: 0.95f, Grass, 0xFFFFFF);
         easel.Flurry(1050, 80, 0xFFDCE8, roundness: 0.65f);
     }
 
@@ -105,7 +105,7 @@ static class Fields
         easel.Range(1080, 0.56f, Far, 30);
         easel.Along(easel.Hill(1160, 0.38f, ground, tilt: -24), 0, 1080, 14, 0.3f, Tree);
         easel.Along(easel.Hill(1290, 0.22f, ground, tilt: 36), 0, 1080, 7, 0.62f, Tree);
-        var near = easel.Hill(1450, 0.08f, ground.Shaded(0.08f), tilt: -24);
+        var near = easel.Hill(1450, 0.05f, ground, tilt: -24);
         easel.Meadow(near, 460, ground.Shaded(0.1f), flower);
         easel.Lane(near, 560, 0xE4CC98);
         Tree(900, near[900] + 80, 1.5f);

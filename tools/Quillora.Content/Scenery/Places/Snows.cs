@@ -5,14 +5,14 @@ namespace Quillora.Content.Scenery.Places;
 
 static class Snows
 {
-    static readonly Pigment Snow = 0xDCE8FA, Granite = 0x64769E;
+    static readonly Pigment Snow = 0xDCE8FA, Granite = 0x5470A8;
 
     public static void Peaks(Easel easel)
     {
-        easel.Sky(1150, sunX: 900, banks: 2);
+        easel.Sky(1150, sunX: 900);
         easel.Peak(900, 1220, 300, 0.5f, Granite, snow: 0.45f);
         easel.Peak(60, 1220, 320, 0.45f, Granite, snow: 0.45f);
-        easel.Peak(470, 1290, 500, 0.25f, Granite, snow: 0.45f);
+        easel.Peak(470, 1290, 500, 0.14f, Granite, snow: 0.45f);
         easel.Firs(easel.Hill(1300, 0.36f, Snow, tilt: -30), 0, 1080, 40, 0.32f);
         var middle = easel.Hill(1430, 0.18f, Snow, tilt: 50);
         easel.Firs(middle, 0, 340, 5, 0.75f);
@@ -22,10 +22,16 @@ static class Snows
 
     public static void Cabin(Easel easel)
     {
-        easel.Sky(1140, sunX: 260, banks: 2);
+        easel.Sky(1140, sunX: 200);
         easel.Peak(820, 1190, 340, 0.45f, Granite, snow: 0.55f);
         easel.Peak(520, 1190, 220, 0.5f, Granite, snow: 0.5f);
-        easel.Homestead();
+        easel.Firs(easel.Hill(1200, 0.4f, Snow, tilt: 20), 0, 1080, 36, 0.34f);
+        var yard = easel.Hill(1370, 0.12f, Snow, tilt: -40);
+        easel.Firs(yard, 800, 1080, 4, 1.05f);
+        easel.Firs(yard, 160, 420, 3, 0.7f);
+        easel.Cottage(700, yard[700] + 50, 1.35f, snowy: true);
+        easel.Hill(1590, 0.05f, Snow, tilt: 40);
+        easel.Drift();
     }
 
     public static void NorthernLights(Easel easel)
@@ -63,17 +69,6 @@ static class Snows
         easel.Drift();
     }
 
-    static void Homestead(this Easel easel)
-    {
-        easel.Firs(easel.Hill(1200, 0.4f, Snow, tilt: 20), 0, 1080, 36, 0.34f);
-        var yard = easel.Hill(1370, 0.12f, Snow, tilt: -40);
-        easel.Firs(yard, 800, 1080, 4, 1.05f);
-        easel.Firs(yard, 160, 420, 3, 0.7f);
-        easel.Cottage(700, yard[700] + 50, 1.35f, snowy: true);
-        easel.Hill(1590, 0.05f, Snow, tilt: 40);
-        easel.Drift();
-    }
-
     static void Ice(this Easel easel)
     {
         easel.Firs(easel.Hill(1225, 0.3f, Snow, swell: 14), 0, 1080, 44, 0.28f);
@@ -86,7 +81,7 @@ static class Snows
     /// <summary>The foreground that all the winter places share.</summary>
     static void Drift(this Easel easel)
     {
-        var front = easel.Hill(1780, 0, Snow.Mix(0x7C98D0, 0.3f), tilt: 50);
+        var front = easel.Hill(1780, 0, Snow.Mix(0x6C94DC, 0.4f), tilt: 50);
         easel.Fir(70, front[70] + 50, 2.3f, snowy: true);
         easel.Fir(210, front[210] + 70, 1.2f, snowy: true);
         easel.Flurry(800, 110, 0xFFFFFF);

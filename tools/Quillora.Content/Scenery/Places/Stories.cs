@@ -31,15 +31,16 @@ static class Stories
         easel.GreatStar(540, 660, 1.25f);
         easel.Range(1220, 0.55f, 0x5C6484, 44);
         easel.Hill(1290, 0.32f, 0x747868, tilt: 30, swell: 16);
-        easel.Town(170, 1270, 0.66f);
+        easel.Town(190, 1290, 0.72f);
         var road = easel.Hill(1320, 0.24f, 0xA89470, tilt: -50, swell: 10);
         foreach (var (x, robe) in new[] { (830, 0xE0B040), (925, 0xC84848), (1020, 0x58A890) })
             easel.Camel(x, road[x] + 8, -0.62f, robe);
-        var yard = easel.Hill(1500, 0.06f, 0x8C8464, swell: 14);
-        easel.Palm(90, 1580, 2, lean: 16);
-        easel.Palm(1020, 1600, 1.3f, lean: -14);
+        var yard = easel.Hill(1500, 0.06f, 0x787C84, swell: 14);
+        easel.Palm(70, 1640, 1.35f, lean: 16);
+        easel.Palm(1020, 1640, 1.15f, lean: -14);
         easel.Meadow(yard, 130, 0x6C7854);
         easel.Stable(540, 1630, 1.55f);
+        easel.Hour = Hour.Amber;
         easel.Sheep(220, 1730, 1.35f);
         easel.Sheep(860, 1720, -1.3f);
         easel.Sheep(740, 1752, -0.85f);
@@ -49,13 +50,13 @@ static class Stories
     {
         easel.Sky(1220, sunX: 850);
         easel.Cloud(130, 1060, 1.2f);
-        easel.Birds(730, 720, 5);
         easel.Range(1150, 0.6f, 0x5C6C94, 46);
         easel.Hill(1230, 0.36f, 0x648458, tilt: 60, swell: 14);
         easel.Town(110, 1230, 0.36f);
         easel.Lake(1250, 0x2478A4);
         easel.Boat(960, 1300, -0.36f);
-        easel.Distance = 0;
+        easel.Birds(700, 720, 5);
+        (easel.Hour, easel.Distance) = (Hour.Sunrise, 0);
         easel.Boat(500, 1580, 2.9f, () =>
         {
             easel.Figure(-66, 4, 0.33f, 0x3C6CA4, crook: false);
@@ -79,12 +80,12 @@ static class Stories
         var far = easel.Hill(1330, 0.14f, grass.Sunlit(0.12f), tilt: 40, swell: 16);
         easel.Flock(far, 620, 1060, 5, 0.66f);
         var near = easel.Hill(1490, 0, grass, tilt: 50, swell: 16);
-        easel.Tree(60, 1500, 3.6f, leaves);
-        easel.Meadow(near, 520, grass, 0xFFFFFF, 0xF8D860, 0xE8584C);
+        easel.Meadow(near, 340, grass, 0xFFFFFF, 0xF8D860, 0xE8584C);
+        easel.Tree(70, 1470, 2.9f, leaves);
         easel.Sheep(900, 1610, -1.6f, grazing: true);
-        easel.Figure(420, 1680, 2.7f, 0xB8483A);
-        easel.Sheep(720, 1720, -2.1f);
+        easel.Figure(440, 1680, 2.7f, 0xB8483A);
+        easel.Sheep(750, 1720, -2.1f);
         easel.Sheep(190, 1730, 1.8f);
-        easel.Sheep(520, 1776, -1.15f);
+        easel.Sheep(540, 1790, -1.15f);
     }
 }

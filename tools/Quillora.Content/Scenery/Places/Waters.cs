@@ -5,7 +5,7 @@ namespace Quillora.Content.Scenery.Places;
 
 static class Waters
 {
-    static readonly Pigment Blue = 0x2480B4, Green = 0x4C8C4C, Far = 0x54789A, Stone = 0x8C8890;
+    static readonly Pigment Blue = 0x2480B4, Green = 0x4C8C4C, Far = 0x54789A;
 
     public static void Lake(Easel easel)
     {
@@ -16,7 +16,7 @@ static class Waters
         easel.Along(shore, 0, 380, 9, 0.28f, easel.Cypress);
         easel.Lake(1200, Blue);
         easel.Boat(330, 1250, -0.34f);
-        easel.Boat(880, 1370, 1.05f);
+        easel.Boat(920, 1440, 1.05f);
         var bank = easel.Hill(1790, 0, Green.Shaded(0.2f), tilt: 70);
         easel.Meadow(bank, 130, Green, 0xFFFFFF);
         easel.Tree(80, bank[80] + 40, 1.9f, Green);
@@ -27,20 +27,20 @@ static class Waters
         easel.Sky(1140, sunX: 850);
         easel.Range(1090, 0.6f, Far, 50, tilt: 20);
         easel.Hill(1170, 0.36f, 0x40606C, tilt: 50, swell: 14);
-        easel.Town(170, 1176, 0.3f);
+        easel.Town(560, 1186, 0.42f);
         easel.Lake(1190, Blue.Shaded(0.4f));
-        easel.Boat(660, 1240, -0.32f);
-        easel.Boat(250, 1440, 1.3f, () => easel.Figure(-56, 6, 0.4f, 0xB4503C, crook: false));
-        easel.Rock(960, 1850, 2.2f, Stone);
+        easel.Boat(990, 1250, -0.32f);
         easel.Reeds(1020, 1930, 1.7f);
         easel.Reeds(60, 1950, 1.2f);
+        easel.Hour = easel.Hour with { Daylight = 0xC0B4C4 };
+        easel.Boat(250, 1440, 1.3f, () => easel.Figure(-56, 6, 0.4f, 0xB4503C, crook: false));
     }
 
     public static void Headland(Easel easel)
     {
         easel.Sky(1150, sunX: 240, banks: 3);
-        easel.Birds(360, 880, 3);
-        easel.Lake(1150, 0x0E8CAC, murk: 0.62f);
+        easel.Lake(1150, 0x0E8CAC, murk: 0.6f);
+        easel.Birds(420, 800, 3);
         easel.Boat(190, 1215, 0.38f);
         easel.Distance = 0.1f;
         easel.Cliff(760, 1200, 1100, 1400, 0xD8B890, 0x68A848);
@@ -59,9 +59,9 @@ static class Waters
     public static void Shore(Easel easel)
     {
         easel.Sky(1160, sunX: 760, banks: 3);
-        easel.Birds(640, 860, 3);
         easel.Ground(new Ridge(x => 1170 - 80 * MathF.Exp(-MathF.Pow((x - 930) / 150, 2))), 0.5f, Green);
         easel.Lake(1160, 0x0E9CB4, murk: 0.6f);
+        easel.Birds(740, 830, 3);
         easel.Boat(650, 1250, -0.55f);
         easel.Distance = 0;
         easel.Beach(1560, tilt: 120);
@@ -74,7 +74,6 @@ static class Waters
     public static void Harbour(Easel easel)
     {
         easel.Sky(1150, sunX: 210);
-        easel.Birds(330, 840, 5);
         easel.Range(1120, 0.62f, Far, 30, tilt: -50);
         easel.Ground(new Ridge(x => 1250 - 230 * MathF.Exp(-MathF.Pow((x - 940) / 330, 2))), 0.3f, Green);
         easel.Distance = 0.1f;
@@ -82,7 +81,7 @@ static class Waters
         easel.Fill(Shape.Box(370, 1226, 720, 24), Ink.Down(0xD8BC98, 0x8C7464));
         easel.Lighthouse(400, 1228, 0.55f);
         easel.Lake(1248, Blue);
-        easel.Boat(900, 1420, -0.62f);
+        easel.Birds(330, 800, 5);
         easel.Boat(190, 1560, 1.2f);
     }
 
@@ -92,14 +91,14 @@ static class Waters
         easel.Peak(110, 1160, 320, 0.5f, Far, snow: 0.25f);
         easel.Peak(960, 1160, 270, 0.54f, Far, snow: 0.2f);
         easel.Range(1110, 0.5f, Far, 24);
-        var plain = easel.Hill(1170, 0.26f, 0x64A058, swell: 4);
+        var plain = easel.Hill(1170, 0.3f, 0x6CB464, swell: 4);
         easel.Along(plain, 0, 460, 12, 0.24f, (x, y, size) => easel.Tree(x, y, size, Green));
         easel.Along(plain, 680, 1080, 10, 0.28f, easel.Cypress);
-        easel.Distance = 0.14f;
-        easel.Meadow(new Ridge(_ => 1330), 330, Green, 0xFFD8E4);
+        easel.Hill(1280, 0.16f, 0x60AC60, tilt: 20, swell: 20);
+        easel.Meadow(easel.Hill(1450, 0.05f, 0x48985C, tilt: -20), 300, Green, 0xFFD8E4);
         easel.River(560, 1168, 250, Blue, 0xB8B080);
         easel.Tree(190, 1330, 0.7f, Green);
-        easel.Cottage(880, 1290, 0.6f);
+        easel.Cottage(880, 1330, 0.6f);
         easel.Distance = 0.03f;
         easel.Cypress(1030, 1560, 1.6f);
         easel.Cypress(960, 1520, 1.1f);
@@ -109,7 +108,6 @@ static class Waters
     public static void Marsh(Easel easel)
     {
         easel.Sky(1150, sunX: 740);
-        easel.Birds(210, 850, 9);
         easel.Range(1090, 0.7f, Far, 40);
         foreach (var (y, distance, size) in new[] { (1170, 0.55f, 0.4f), (1225, 0.3f, 0.75f) })
         {
@@ -119,6 +117,7 @@ static class Waters
         }
         easel.Lake(1256, 0x4C6074);
         easel.Mist(1270, 70, 0.4f);
+        easel.Birds(170, 850, 9);
         easel.Boat(860, 1380, -0.6f);
         foreach (var (x, y, size) in new[] { (130, 1640, 0.9f), (50, 1930, 2.1f), (270, 1950, 1.3f), (1010, 1940, 1.9f) })
             easel.Reeds(x, y, size);
@@ -128,9 +127,9 @@ static class Waters
     {
         void Tree(float x, float y, float size) => easel.Tree(x, y, size, easel.Chance.Pick([0xE0842A, 0xC8542C, 0xE0A832]));
         easel.Sky(1100, sunX: 820);
-        easel.Range(1010, 0.66f, Far, 50);
-        easel.Along(easel.Hill(1230, 0.45f, 0xA89044), 0, 1080, 18, 0.36f, Tree);
-        easel.Distance = 0.12f;
+        easel.Range(1220, 0.72f, Far, 36);
+        easel.Along(easel.Hill(1310, 0.4f, 0xA89044, swell: 12), 0, 1080, 18, 0.36f, Tree);
+        easel.Distance = 0.08f;
         easel.Aqueduct(1030, 1350);
         easel.Lake(1346, 0x386C84);
         var bank = easel.Hill(1760, 0, 0x8C6C30, tilt: 40);
