@@ -98,7 +98,8 @@ static class Blooms
         foreach (var (turn, size) in ((int, int)[])[(70, 88), (38, 76), (0, 56)])
             Pair(turn, size);
 
-        void Pair(int turn, int size) => easel.Mirrored(() => easel.Bloom(petal => Petal(petal, Pointed, ink), default, size, turn));
+        void Pair(int turn, int size) =>
+            easel.Mirrored(() => easel.Bloom(petal => Petal(petal, Pointed, ink), default, size, turn));
     }
 
     static void Mallow(Easel easel, string ink)

@@ -43,7 +43,8 @@ static class Bread
         {
             for (int row = 0; row < 6; row++)
             {
-                var strands = Easel.Along($"M{-240 + row * 8} {58 + row * 24}Q0 {140 + row * 19} {240 - row * 8} {58 + row * 24}", 19);
+                int x = 240 - row * 8, y = 58 + row * 24;
+                var strands = Easel.Along($"M{-x} {y}Q0 {140 + row * 19} {x} {y}", 19);
                 foreach (var (_, (place, heading)) in strands.Index().Where(strand => (strand.Index + row) % 2 == 0))
                 {
                     using (easel.At(place.X, place.Y, heading - 90))

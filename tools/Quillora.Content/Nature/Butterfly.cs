@@ -5,7 +5,8 @@ sealed record Butterfly(string Name, Wing Fore, Wing Hind, string BodyInk, strin
 {
     public static List<Butterfly> ReadAll()
     {
-        var wings = Rows("wings.txt").Select(Columns).ToDictionary(row => row[0], row => new Wing(row[1], row[2], row[3], row[4], row[5]));
+        var wings = Rows("wings.txt").Select(Columns)
+            .ToDictionary(row => row[0], row => new Wing(row[1], row[2], row[3], row[4], row[5]));
         List<Butterfly> all = [];
         foreach (string row in Rows("butterflies.txt"))
         {
@@ -64,7 +65,7 @@ sealed record Butterfly(string Name, Wing Fore, Wing Hind, string BodyInk, strin
         foreach (var mark in Marks.Where(mark => mark.Wings == which || mark.Wings == "both"))
         {
             if (mark.Kind == "ground")
-                easel.Dot(0, 0, which == "fore" ? 240 : 185, "*" + mark.Ink);
+                easel.Dot(0, 0, which == "fore" ? 270 : 185, "*" + mark.Ink);
             else
                 mark.Paint(easel, wing);
         }

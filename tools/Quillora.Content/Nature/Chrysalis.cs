@@ -15,7 +15,8 @@ sealed record Chrysalis(string Shell, string Ink, string EdgeInk, Action<Easel> 
         new("M0 -176C30 -140 112 -60 112 40C112 120 40 160 0 210C-40 160 -112 120 -112 40C-112 -60 -30 -140 0 -176Z",
             "-f7b8f2,bb6ae0,7339b4", "55288c", Amethyst),
         new("M0 -176Q44 -168 56 -128Q86 -116 84 -76Q114 -58 104 -16C136 50 100 130 54 168Q24 180 0 210Q-24 180 -54 168" +
-            "C-100 130 -136 50 -104 -16Q-114 -58 -84 -76Q-86 -116 -56 -128Q-44 -168 0 -176Z", "-fff2a8,f6c440,d5831c", "a25e14", Golden),
+            "C-100 130 -136 50 -104 -16Q-114 -58 -84 -76Q-86 -116 -56 -128Q-44 -168 0 -176Z",
+            "-fff2a8,f6c440,d5831c", "a25e14", Golden),
     ];
 
     public void PaintWhole(Easel easel)

@@ -57,7 +57,8 @@ static class Foliage
             float shade = (offset.Y + offset.X * 0.3f + 1) / 2 + easel.Between(-0.2f, 0.2f);
             float turn = float.RadiansToDegrees(MathF.Atan2(offset.X, -offset.Y)) + easel.Between(-50, 50);
             string ink = inks[Math.Clamp((int)(shade * inks.Length), 0, inks.Length - 1)];
-            easel.Leaf(new(x + offset.X * rx * 0.92f, y + offset.Y * ry * 0.92f), turn, leaf * easel.Between(0.7f, 1.1f), 0.55f, ink);
+            var root = new Vector2(x, y) + offset * new Vector2(rx, ry) * 0.92f;
+            easel.Leaf(root, turn, leaf * easel.Between(0.7f, 1.1f), 0.55f, ink);
         }
     }
 

@@ -11,8 +11,8 @@ static class Garden
     public static void Paint(Easel easel)
     {
         easel.Wash(0, 760, "4890c8,88c4e0,e4ecd4,ffe4b0");
-        easel.Sun(370, 500, 56);
-        easel.Cloud(170, 330, 0.7f, "ffffffd0,fff4e070");
+        easel.Sun(350, 370, 56);
+        easel.Cloud(130, 400, 0.7f, "ffffffd0,fff4e070");
         easel.Cloud(880, 400, 0.85f, "ffffffd0,fff4e070");
         easel.Hill("M0 590Q130 510 290 590T560 600T800 540T1080 580", 760, "b0bcd0,f0e0c0");
         Town(easel);
@@ -34,8 +34,9 @@ static class Garden
         foreach (var (x, y) in ((int, int)[])[(20, 1730), (1060, 1730), (200, 1890), (880, 1890), (0, 1900), (1080, 1900)])
         {
             easel.Bush(x, y, 160, 116, 48, Foliage.Fresh[1], Foliage.Fresh[2], Foliage.Deep[0]);
+            using var corner = easel.At(-90, -84);
             for (int i = 0; i < 9; i++)
-                easel.Bloom(easel.OneOf(Border), new(x + i % 3 * 90 - 90 + easel.Between(-26, 26), y + i / 3 * 64 - 84 + easel.Between(-18, 18)), 26);
+                easel.Bloom(easel.OneOf(Border), easel.Within(28, 20) + new Vector2(x + i % 3 * 90, y + i / 3 * 64), 26);
         }
         easel.Motes(500, 1500);
     }
@@ -46,8 +47,10 @@ static class Garden
         easel.Hill($"M0 {top}Q540 {top + 50} 1080 {top}", Outdoors.Height, "b89c74");
         for (int course = 2; course >= 0; course--)
         {
-            foreach (var (place, _) in Easel.Along($"M{course % 2 * -30} {top}Q540 {top + 50} {1080 + course % 2 * 30} {top}", 19 + course % 2))
-                easel.Stone(place.X, place.Y + 4 + course * 23, 32, 13, easel.OneOf("fcf0d4,dcc498", "f0dcb4,d0b484", "f8e4c8,d8b890"));
+            int stagger = course % 2;
+            string line = $"M{stagger * -30} {top}Q540 {top + 50} {1080 + stagger * 30} {top}";
+            foreach (var (place, _) in Easel.Along(line, 19 + stagger))
+                easel.Stone(place.X, place.Y + 4 + course * 23, 32, 13, easel.OneOf("fcf0d4,dcc498", "f0dcb4,d0b484"));
         }
         string foot = $"M0 {top + 58}Q540 {top + 108} 1080 {top + 58}";
         easel.Hill(foot, top + 700, lawn);
@@ -79,7 +82,8 @@ static class Garden
 
     static void Town(Easel easel)
     {
-        foreach (var (x, y, domed) in ((int, int, bool)[])[(700, 574, true), (746, 590, false), (660, 602, false), (784, 604, true), (716, 616, false)])
+        foreach (var (x, y, domed) in ((int, int, bool)[])
+            [(700, 574, true), (746, 590, false), (660, 602, false), (784, 604, true), (716, 616, false)])
         {
             if (domed)
                 easel.Dot(x + 22, y, 17, "f4d488");

@@ -21,8 +21,8 @@ static class Meadow
     {
         easel.Wash(0, 900, "3c8ccc,78bce4,cce8e4,fff0c0");
         easel.Sun(660, 590, 62);
-        easel.Hill("M0 690L110 620Q150 590 190 622L270 680L370 606Q400 584 430 610L590 730L720 690L860 600Q890 580 920 606L1080 700",
-            900, "98b8d0,d8e8d8");
+        easel.Hill("M0 690L110 620Q150 590 190 622L270 680L370 606Q400 584 430 610L590 730L720 690" +
+            "L860 600Q890 580 920 606L1080 700", 900, "98b8d0,d8e8d8");
         easel.Hill("M0 770Q200 690 430 780T820 760T1080 750", 960, "8cbca8,c8e0b0");
         easel.Hill("M0 880Q260 850 480 820T1080 870", 1060, "a4d080,d4e490");
         Chapel(easel);
@@ -51,7 +51,7 @@ static class Meadow
         {
             string stem = $"M{x + easel.Between(-60, 60)} 1930Q{x + easel.Between(-70, 70)} {y + 300} {x} {y}";
             bool stout = radius > 100;
-            easel.Line(stem, "58a848,2c7440", stout ? 17 : 8);
+            easel.Line(stem, "38873e,1c5c40", stout ? 17 : 9);
             foreach (var (index, (place, heading)) in Easel.Along(stem, 8)[1..^1].Index())
             {
                 float turn = heading + (index % 2 * 2 - 1) * easel.Between(36, 60);

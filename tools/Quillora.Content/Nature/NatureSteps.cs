@@ -17,8 +17,8 @@ static class NatureSteps
         [
             .. Chrysalis.Tiers.SelectMany(ChrysalisSprites),
             Centred("icon_butterfly", 252, 240, Butterfly.ReadAll().First(each => each.Name == "Monarch").PaintWhole, 0.6f),
-            Banner(0, top: 640, Meadow.Land, Meadow.Flowers),
-            Banner(1, top: 660, Pond.Paint),
+            Banner(0, top: 570, Meadow.Land, Meadow.Flowers),
+            Banner(1, top: 596, Pond.Paint),
             Banner(2, top: 930, Waterfall.Paint),
         ]),
         Step("BibleGarden", () =>
@@ -73,7 +73,7 @@ static class NatureSteps
 
     static Sprite PlantSprite(Action<Easel> plant, int id) => Easel.Paint($"plant_{id}", 520, 624, easel =>
     {
-        using (easel.At(260, 604, scale: 1.26f))
+        using (easel.At(260, 604, scale: 1.2f))
             plant(easel);
     });
 

@@ -6,7 +6,8 @@ static class Outdoors
     public const int Width = 1080, Height = 1920;
 
     /// <summary>Fills the picture's whole width between two heights.</summary>
-    public static void Wash(this Easel easel, float top, float bottom, string ink) => easel.Fill($"M0 {top}H{Width}V{bottom}H0Z", ink);
+    public static void Wash(this Easel easel, float top, float bottom, string ink) =>
+        easel.Fill($"M0 {top}H{Width}V{bottom}H0Z", ink);
 
     /// <summary>Land below a skyline that runs from the left edge to the right.</summary>
     public static void Hill(this Easel easel, string skyline, float foot, string ink) => easel.Fill($"{skyline}V{foot}H0Z", ink);

@@ -1,6 +1,6 @@
 namespace Quillora.Content.Nature;
 
-/// <summary>The garden's plants, each rooted at the origin and within 200 to either side and 460 above.</summary>
+/// <summary>The garden's plants, each rooted at the origin and within 215 to either side and 500 above.</summary>
 static class Plants
 {
     public static readonly Action<Easel>[] All =
@@ -47,9 +47,10 @@ static class Plants
     {
         foreach (int turn in (int[])[-52, 50, -34, 36])
             easel.Leaf(new(0, -70), turn, 170, 0.1f, "d8c860,9aa040");
-        foreach (var (lean, height) in ((int, int)[])[(-4, 200), (4, 205), (-3, 272), (3, 268), (-1, 305), (1, 312), (-2, 205), (2, 200), (0, 225)])
+        foreach (var (lean, height) in ((int, int)[])
+            [(-3, 286), (3, 282), (-1, 312), (1, 318), (-4, 216), (4, 220), (-2, 205), (2, 200), (0, 232)])
         {
-            string stalk = $"M{lean * -9} 0Q{lean * -2} {height / -2} {lean * 25} {-height}";
+            string stalk = $"M{lean * -9} 0Q{lean * -2} {height / -2} {lean * 22} {-height}";
             easel.Line(stalk, "d0982c", 6);
             var (tip, heading) = Easel.Along(stalk, 2)[^1];
             using var ear = easel.At(tip.X, tip.Y, heading);
@@ -72,10 +73,13 @@ static class Plants
         easel.Line("M-132 -4V-400M132 -4V-400M-176 -366H176", "b88c58,8a6238", 13);
         easel.Line("M0 -6C-44 -80 44 -140 0 -220Q-20 -270 0 -330", "7a5434,5a3c28", 24);
         easel.Line("M-4 -270Q-40 -350 -150 -336M-4 -290Q50 -370 150 -340M10 -130Q50 -150 76 -124", "6a482c", 11);
-        easel.Line("M-150 -330c-44 20 -40 76 -14 66c14 -8 0 -26 -12 -8M8 -100c-50 -30 -90 0 -70 22c14 10 22 -14 4 -14", "7cb84c", 3.5f);
+        easel.Line("M-150 -330c-44 20 -40 76 -14 66c14 -8 0 -26 -12 -8M8 -100c-50 -30 -90 0 -70 22c14 10 22 -14 4 -14",
+            "7cb84c", 3.5f);
         foreach (var (x, y, turn) in ((int, int, int)[])
-            [(-126, -346, -58), (126, -348, 60), (-70, -362, -24), (66, -366, 28), (0, -362, 0), (66, -128, 110), (-6, -190, -130)])
-            FruitTrees.LobedLeaf(easel, new(x, y), turn, 82, breadth: 0.85f);
+        [
+            (-126, -346, -58), (126, -348, 60), (-70, -362, -24), (66, -366, 28), (0, -362, 0), (66, -128, 110), (-6, -170, -130),
+        ])
+            FruitTrees.LobedLeaf(easel, new(x, y), turn, 82, breadth: 1.4f);
         foreach (var (x, y) in ((int, int)[])[(-76, -312), (72, -300)])
         {
             easel.Line($"M{x} {y}v-40", "6a482c", 5);

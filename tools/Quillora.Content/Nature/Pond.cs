@@ -12,7 +12,8 @@ static class Pond
         (390, 1060, 60, White), (700, 1100, 68, Pink), (510, 1250, 88, Pink), (800, 1340, 86, White), (290, 1410, 98, Pink),
         (600, 1470, 92, White),
     ];
-    static readonly Vector2[] Irises = [new(120, 900), new(960, 930), new(200, 1130), new(950, 1170), new(90, 1330), new(980, 1430)];
+    static readonly Vector2[] Irises =
+        [new(120, 900), new(960, 930), new(200, 1130), new(950, 1170), new(90, 1330), new(980, 1430)];
 
     public static void Paint(Easel easel)
     {
@@ -96,6 +97,9 @@ static class Pond
             }
         }
         for (int x = -20; x < Outdoors.Width + 40; x += 56)
-            easel.Spray($"M{x} -30q{easel.Between(-40, 40)} 40 {easel.Between(-70, 70)} {50 + Math.Abs(x - 540) / 4}", 7, 56, 0.36f, Foliage.Deep);
+        {
+            string twig = $"M{x} -30q{easel.Between(-40, 40)} 40 {easel.Between(-70, 70)} {50 + Math.Abs(x - 540) / 4}";
+            easel.Spray(twig, 7, 56, 0.36f, Foliage.Deep);
+        }
     }
 }

@@ -29,6 +29,11 @@ static class Waterfall
             easel.Fill($"M{560 + (x - 540) / 8} 380l24 0L{x + 110} 1300H{x}Z", "fffcd040,fffcd000", blur: 10);
         Undergrowth(easel);
         Canopy(easel);
+        foreach (var (_, x, y, _) in Perches)
+        {
+            var root = y > 1400 ? new Vector2(x + 40, 1720) : new Vector2(x < 540 ? -20 : 1100, y + 130);
+            easel.Spray($"M{root.X} {root.Y}Q{(root.X + x) / 2} {y + 20} {x} {y}", 8, 96, 0.44f, Foliage.Deep);
+        }
         foreach (var (head, x, y, radius) in Perches)
         {
             for (int turn = 20; turn < 360; turn += 72)
@@ -69,10 +74,11 @@ static class Waterfall
         for (int i = 0; i < 70; i++)
         {
             var foam = easel.Within(200, 24);
-            easel.Dot(540 + foam.X, Pool + 4 + foam.Y, easel.Between(12, 34) - Math.Abs(foam.X) / 20, "ffffff,d0f4f4", blur: 1.5f);
+            float radius = easel.Between(12, 34) - Math.Abs(foam.X) / 20;
+            easel.Dot(540 + foam.X, Pool + 4 + foam.Y, radius, "ffffff,d0f4f4", blur: 1.5f);
         }
         foreach (var (index, ink) in ((string[])["ff6060", "ffb040", "fff060", "60e080", "50a0ff", "a070f0"]).Index())
-            easel.Line($"M250 {1120 + index * 13}Q540 {720 + index * 15} 830 {1120 + index * 13}", $"{ink}68,{ink}00", 12, blur: 4);
+            easel.Line($"M250 {1120 + index * 13}q290 {index * 2 - 400} 580 0", $"{ink}68,{ink}00", 12, blur: 4);
         foreach (var (x, y) in ((int, int)[])[(280, 1210), (800, 1220), (680, 1330)])
             easel.Stone(x, y, 62, 30, "8cbc7c,5c847c,345c60");
     }
@@ -86,15 +92,15 @@ static class Waterfall
                 easel.Bush(560, y, 130 + y / 20f, 130, 60, Foliage.Deep[0], Foliage.Deep[1]);
             for (int y = 760; y < 1600; y += 200)
             {
-                float reach = easel.Between(230, 310);
-                easel.Frond($"M560 {y}q{reach * -0.5f} -150 {-reach} {easel.Between(-90, 0)}", 17, 66, easel.OneOf(Foliage.Fresh));
+                float reach = easel.Between(230, 310), rise = easel.Between(-90, 0);
+                easel.Frond($"M560 {y}q{reach * -0.5f} -150 {-reach} {rise}", 17, 66, easel.OneOf(Foliage.Fresh));
                 easel.Paddle(550, y + 110, easel.Between(-80, -40), easel.Between(190, 240), easel.OneOf(Foliage.Deep));
             }
             for (int x = 60; x < 600; x += 150)
                 easel.Bush(x, 1800 - x / 4f, 170, 230, 76, Foliage.Deep[2], Foliage.Deep[0], Foliage.Deep[1]);
             easel.Frond("M380 1940Q340 1640 120 1620", 20, 92, Foliage.Fresh[2]);
             foreach (var (x, y, turn) in ((int, int, int)[])[(540, 1760, -34), (480, 1950, -24), (150, 1990, -14)])
-                easel.Paddle(x, y, turn + easel.Between(-14, 14), easel.Between(270, 330), easel.OneOf("58b868,1c7048", "38a078,145848"));
+                easel.Paddle(x, y, turn + easel.Between(-14, 14), 300, easel.OneOf("58b868,1c7048", "38a078,145848"));
         });
     }
 

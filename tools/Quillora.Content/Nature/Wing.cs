@@ -17,8 +17,8 @@ sealed class Wing
         _leadingBow = Point(leadingBow) - _margin[0] / 2;
         _trailingBow = Point(trailingBow) - _margin[^1] / 2;
         float Edge(float across) => 100 - float.Parse(scallop) * MathF.Abs(MathF.Sin(across / 100 * Cells * MathF.PI));
-        Outline = Easel.Through(
-            [.. Trace(0, 0, 0, 100), .. Steps(0, 100).Select(across => At(across, Edge(across))), .. Trace(100, 100, 100, 0)]) + "Z";
+        var scalloped = Steps(0, 100).Select(across => At(across, Edge(across)));
+        Outline = Easel.Through([.. Trace(0, 0, 0, 100), .. scalloped, .. Trace(100, 100, 100, 0)]) + "Z";
         Tail = tail;
     }
 

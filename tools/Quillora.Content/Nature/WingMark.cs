@@ -9,7 +9,8 @@ sealed record WingMark(string Wings, string Kind, string Ink, float[] Numbers)
         {
             case ("band", [var inner, var outer, .. var span]):
                 var (first, last) = span is [var a, var b] ? (a, b) : (-20f, 120f);
-                easel.Fill(Easel.Through([.. wing.Trace(first, inner, last, inner), .. wing.Trace(last, outer, first, outer)]), Ink);
+                var corners = wing.Trace(first, inner, last, inner).Concat(wing.Trace(last, outer, first, outer));
+                easel.Fill(Easel.Through(corners), Ink);
                 break;
             case ("glow", [var outward, var width]):
                 easel.Line(Easel.Through(wing.Trace(-10, outward, 110, outward)), Ink, width, width / 3);
@@ -64,7 +65,7 @@ sealed record WingMark(string Wings, string Kind, string Ink, float[] Numbers)
     {
         string[] rings = Ink.Split(',');
         foreach (var (index, ring) in rings.Index())
-            easel.Dot(place.X, place.Y, radius * (1 - (float)index / (rings.Length + 0.3f)), ring, Kind == "haze" ? radius / 2.5f : 0);
+            easel.Dot(place.X, place.Y, radius * (1 - index / (rings.Length + 0.3f)), ring, Kind == "haze" ? radius / 2.5f : 0);
         if (Kind == "eyes")
             easel.Dot(place.X - radius / 7, place.Y - radius / 7, radius / 8, "ffffff");
     }
