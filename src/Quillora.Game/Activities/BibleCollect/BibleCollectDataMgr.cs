@@ -9,6 +9,8 @@ public sealed class BibleCollectDataMgr
 
     public static void Create() => Inst = new BibleCollectDataMgr();
 
+    public bool HasShowHelpGuide => false;
+
     public void Init(int level) { }
 
     public void CheckIsOpen() { }

@@ -9,6 +9,8 @@ public sealed class ButterflyDataMgr
 
     public static void Create() => Inst = new ButterflyDataMgr();
 
+    public bool HasShowHelpGuide => false;
+
     public void Init(int level) { }
 
     public void CheckIsOpen() { }

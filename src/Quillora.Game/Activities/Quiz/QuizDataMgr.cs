@@ -9,5 +9,9 @@ public sealed class QuizDataMgr
 
     public static void Create() => Inst = new QuizDataMgr();
 
+    public bool HasShowRewardQuizGuide => false;
+
+    public void UpdateHasShowRewardQuizGuide() { }
+
     public void InitQuizConfigData() { }
 }

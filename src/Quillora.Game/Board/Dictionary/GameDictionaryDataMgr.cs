@@ -1,9 +1,27 @@
 namespace Quillora.Game.Board.Dictionary;
 
-// TODO
+/// <summary>What the dictionary knows in this run. None of it is saved.</summary>
 public sealed class GameDictionaryDataMgr
 {
-    public static GameDictionaryDataMgr Inst { get; private set; } = new();
+    readonly LevelDefinitions _main = new(), _daily = new();
+
+    public static GameDictionaryDataMgr Inst { get; private set; } = null!;
+
+    /// <summary>The word that the page opens on; empty for the last one found.</summary>
+    public string CurWord { get; set; } = "";
+
+    public bool IsRequesting { get; private set; }
+
+    /// <summary>Those of the mode on screen.</summary>
+    public LevelDefinitions Current => Of(CommonDataMgr.Inst.CurrentScr);
 
     public static void Create() => Inst = new GameDictionaryDataMgr();
+
+    public LevelDefinitions Of(Scr mode) => mode == Scr.Daily ? _daily : _main;
+
+    public void UpdateRequestState(bool state) => IsRequesting = state;
+
+    /// <returns>Null if the last reply for the mode on screen does not hold the word.</returns>
+    public List<string>? FindDefinesFromWord(string word) =>
+        Current.WordData?.List?.Find(entry => entry?.Word == word.ToLowerInvariant())?.Defines;
 }

@@ -9,6 +9,8 @@ public sealed class DailyDataMgr
 
     public static void Create() => Inst = new DailyDataMgr();
 
+    public bool CheckUnlockDc() => false;
+
     public void UpdatePurchaseFrequency() => StoreRoot.Inst.Daily.PurchaseFrequency++;
 
     public void InitConfigData() { }

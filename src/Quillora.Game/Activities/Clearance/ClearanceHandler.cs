@@ -1,0 +1,7 @@
+namespace Quillora.Game.Activities.Clearance;
+
+// TODO
+public static class ClearanceHandler
+{
+    public static bool TryShowClearanceGuide() => false;
+}

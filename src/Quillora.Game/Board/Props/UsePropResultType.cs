@@ -1,0 +1,9 @@
+namespace Quillora.Game.Board.Props;
+
+public enum UsePropResultType
+{
+    None,
+    Fail,
+    Success,
+    OpenShopUI,
+}
