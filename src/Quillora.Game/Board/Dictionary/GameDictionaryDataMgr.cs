@@ -23,5 +23,5 @@ public sealed class GameDictionaryDataMgr
 
     /// <returns>Null if the last reply for the mode on screen does not hold the word.</returns>
     public List<string>? FindDefinesFromWord(string word) =>
-        Current.WordData?.List?.Find(entry => entry?.Word == word.ToLowerInvariant())?.Defines;
+        Current.WordData?.List?.Find(entry => string.Equals(entry?.Word, word, StringComparison.OrdinalIgnoreCase))?.Defines;
 }
