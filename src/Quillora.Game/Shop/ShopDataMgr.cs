@@ -61,7 +61,7 @@ public sealed class ShopDataMgr
     void OnRestoreSucceed()
     {
         RestoreRemoveAd();
-        PfxMgr.ShowToast(LocaleMgr.Translate("81"));
+        PfxMgr.Inst.ShowToast(LocaleMgr.Translate("81"));
     }
 
     void RestoreRemoveAd()

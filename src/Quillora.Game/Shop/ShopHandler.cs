@@ -39,7 +39,7 @@ public static class ShopHandler
         Messager.Dispatch(MessageCmd.OnShopBuyEnd);
         if (product.Definition.Id == ShopDataMgr.RemoveAdProductId)
             DoUpdateIsClickRemoveAd(false);
-        PfxMgr.ShowToast(LocaleMgr.Translate("72"));
+        PfxMgr.Inst.ShowToast(LocaleMgr.Translate("72"));
         AnalyzeMgr.SendIapItemPurchase(product.Definition.Id, reason.ToString(), IapItemPurchase.SourceEnum.SourceShopScr);
     }
 

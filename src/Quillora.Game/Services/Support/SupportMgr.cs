@@ -92,5 +92,5 @@ public sealed class SupportMgr
             SoundMgr.Inst.MuteMusic(false);
     }
 
-    static void Toast(string key) => PfxMgr.ShowToast(LocaleMgr.Translate(key));
+    static void Toast(string key) => PfxMgr.Inst.ShowToast(LocaleMgr.Translate(key));
 }

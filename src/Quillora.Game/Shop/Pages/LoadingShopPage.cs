@@ -15,7 +15,7 @@ public sealed class LoadingShopPage : GamePage<LoadingShopUI>
         if (_waitTime <= MaxWaitTime)
             return;
         _waitTime = 0;
-        PfxMgr.ShowToast(LocaleMgr.Translate("72"));
+        PfxMgr.Inst.ShowToast(LocaleMgr.Translate("72"));
         CloseUI();
     }
 

@@ -44,7 +44,7 @@ public sealed class LoadingVideoPage : AdWaitingPage<LoadingVideoUI>
         {
             _time = 0;
             CloseIfStill();
-            PfxMgr.ShowToast(LocaleMgr.Translate(NetworkMgr.IsNetworkAvailable() ? "25" : "26"));
+            PfxMgr.Inst.ShowToast(LocaleMgr.Translate(NetworkMgr.IsNetworkAvailable() ? "25" : "26"));
         }
     }
 
