@@ -41,7 +41,7 @@ public sealed class ButterflyPfx : PfxBehaviour
             ShowButterFLy();
         });
         _left.Color = _right.Color = Colors[info.Arg0 % Colors.Length];
-        SetScale(cell.Scale);
+        Scale = ((Node)cell).Scale;
         WorldPosition = cell.WorldPosition;
 
         Messager.Add(MessageCmd.FinishButterFly, CollectButterfly);

@@ -14,4 +14,6 @@ public sealed class ButterflyDataMgr
     public void Init(int level) { }
 
     public void CheckIsOpen() { }
+
+    public int GetCollectChrysalisLevel(bool isFinish) => 0;
 }

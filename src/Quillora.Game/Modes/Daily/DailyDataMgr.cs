@@ -14,4 +14,6 @@ public sealed class DailyDataMgr
     public void UpdatePurchaseFrequency() => StoreRoot.Inst.Daily.PurchaseFrequency++;
 
     public void InitConfigData() { }
+
+    public bool IsGameEnd => true;
 }
