@@ -8,7 +8,8 @@ public sealed class ShopDataMgr
 {
     public const string RemoveAdProductId = "ql_products_remove_ads_bundle_2.99";
 
-    readonly List<ConfProduct> _products = [.. ConfProduct.Data.Values.DistinctBy(row => row.ProductId).OrderBy(row => row.Order)];
+    readonly List<ConfProduct> _products =
+        [.. ConfProduct.Data.Values.DistinctBy(row => row.ProductId).OrderBy(row => row.Order)];
 
     public static ShopDataMgr Inst { get; private set; } = null!;
 

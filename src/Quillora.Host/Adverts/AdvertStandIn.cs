@@ -63,7 +63,8 @@ public sealed class AdvertStandIn : INativeLibrary
                     Tell(placement, "OnADLoaded");
                 break;
             case ("isReady" or "isValid", [.., string receiver, int request]):
-                Bridge.Send(receiver, method == "isReady" ? "IsReady" : "IsValid", $"{(HasAdverts ? "true" : "false")} {request}");
+                string answer = HasAdverts ? "true" : "false";
+                Bridge.Send(receiver, method == "isReady" ? "IsReady" : "IsValid", $"{answer} {request}");
                 break;
             case ("show", [string placement, string, string]):
                 Show(placement);

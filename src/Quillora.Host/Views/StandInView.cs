@@ -22,8 +22,11 @@ public abstract class StandInView : Box
         Card = Add(new Column("Card", spacing: 36) { Padding = new Insets(70, 80, 70, 110) }.Sized(InnerWidth + 140, 0));
         var paper = Add(new Box("Paper", Color.Hex(0xFFF8EA), 56).Shadowed(new Shadow(Color.Black.WithAlpha(0.3f), 14, 24)));
         paper.Index = 0;
-        paper.Add(new Box("Tag", Color.Hex(0x2C6468), Round).At(Anchor.Top, 0, 0).Sized(600, 92).Outlined(Color.Hex(0xFFF8EA), 5)).Add(
-            new Label("Service", Font.Bold, 36, Color.White) { Text = $"STAND-IN {service.ToUpperInvariant()}", Tracking = 0.08f });
+        paper.Add(new Box("Tag", Color.Hex(0x2C6468), Round)
+        {
+            new Label("Service", Font.Bold, 36, Color.White) { Tracking = 0.08f }
+                .Saying($"STAND-IN {service.ToUpperInvariant()}"),
+        }.At(Anchor.Top, 0, 0).Sized(600, 92).Outlined(paper.Color, 5));
     }
 
     protected Column Card { get; }
@@ -50,7 +53,7 @@ public abstract class StandInView : Box
         return button.Sized(width, 132).With(new PressFeedback());
     }
 
-    /// <summary>Covers the game until a choice is made. The back key closes the view and then does <paramref name="onBack"/>.</summary>
+    /// <summary>Covers the game until a choice is made. The back key closes it too, and then acts.</summary>
     protected void Show(Action onBack) => Stage.ShowModal(this, () => Close(onBack));
 
     protected override void Layout() => Children[0].Size = Card.Extent;

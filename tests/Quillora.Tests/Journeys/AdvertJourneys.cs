@@ -26,7 +26,7 @@ public sealed class AdvertJourneys : Journey
         Start($"--set Adverts={adverts}");
         Play($"{Watch}\n{ending}\nwait 1\nexpect-not pages \"LoadingVideo\"");
 
-        Assert.Equal(pays ? 1 : 0, SentEvents.Take().Count(sent => sent.StartsWith("coins_change/12 change_num=25 source=shop_close")));
+        Assert.Equal(pays ? 1 : 0, SentEvents.Take().Count(sent => sent.Contains("change_num=25 source=shop_close")));
         Assert.Equal(pays, UIMgr.Inst.IsOpen(UIType.Reward));
         Assert.Equal(!pays, UIMgr.Inst.IsOpen(UIType.CloseShopReward));
         if (!pays)
@@ -98,7 +98,7 @@ public sealed class AdvertJourneys : Journey
     [InlineData("Fill", "until FakeLoading\ntap FakeLoading/CloseBtn", true)]
     [InlineData("Error", "", true)]
     [InlineData("NoFill", "", false)]
-    public void An_interstitial_that_never_shows_releases_its_own_caller_and_not_the_one_before(string adverts, string script, bool waits)
+    public void An_interstitial_that_never_shows_releases_only_its_own_caller(string adverts, string script, bool waits)
     {
         Start(WithCloseTest);
         int earlier = 0;

@@ -12,7 +12,8 @@ public sealed class ShopJourneys : Journey
     const string Player = """{"Version":2,"Cross":{"LevelIndex":5,"VerseSection":1,"VerseLevel":1},"Currency":{"CoinNum":200}}""";
     const string OpenShop = "open Shop\nuntil Shop\nwait 0.3";
 
-    static IEnumerable<string> Cards => Stage.Root.Descendants().OfType<ShopCard>().Where(card => card.Active).Select(card => card.Name);
+    static IEnumerable<string> Cards =>
+        Stage.Root.Descendants().OfType<ShopCard>().Where(card => card.Active).Select(card => card.Name);
 
     [Fact]
     public void Killed_after_any_frame_of_a_purchase_the_player_has_the_coins_once_or_was_not_charged()
@@ -50,7 +51,8 @@ public sealed class ShopJourneys : Journey
         SentEvents.Take();
         Play(Buy("FixedPackage[1]") + "\nuntil ShopReward\nexpect-not pages \"LoadingShop\"\ntap ShopReward/Claim\nuntil Shop");
 
-        Assert.Equal((4740, darts + 6, fireworks + 3), (State.Currency.CoinNum, State.Props.DartCount, State.Props.FireworkCount));
+        Assert.Equal(4740, State.Currency.CoinNum);
+        Assert.Equal((darts + 6, fireworks + 3), (State.Props.DartCount, State.Props.FireworkCount));
         Assert.True(State.Shop.HasPurchased);
         Assert.Equal(
         [

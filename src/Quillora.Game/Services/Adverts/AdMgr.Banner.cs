@@ -40,7 +40,8 @@ public sealed partial class AdMgr
         : IsLogicBannerShow() ? AdState.Success
         : AdState.Logic;
 
-    public bool IsLogicBannerShow() => !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.StageData.LevelIndex >= FirstBannerLevelIndex;
+    public bool IsLogicBannerShow() =>
+        !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.StageData.LevelIndex >= FirstBannerLevelIndex;
 
     void InitBanner()
     {

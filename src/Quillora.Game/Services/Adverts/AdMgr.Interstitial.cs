@@ -26,7 +26,9 @@ public sealed partial class AdMgr
     public bool IsCanShowInterstitial()
     {
         bool sparedOnInstallDay = StoreRoot.Inst.Common.PlayDays == 0 && AbTestMgr.Inst.IsAdRemove;
-        return !sparedOnInstallDay && !ShopDataMgr.Inst.IsRemoveAd && CrossDataMgr.Inst.StageData.LevelIndex >= FirstInterLevelIndex;
+        return !sparedOnInstallDay
+            && !ShopDataMgr.Inst.IsRemoveAd
+            && CrossDataMgr.Inst.StageData.LevelIndex >= FirstInterLevelIndex;
     }
 
     public AdState IsInterShow() =>

@@ -40,7 +40,8 @@ public sealed class IapMgr
             PurchaseManager.UpdateProducts();
     }
 
-    public PurchaseProduct? GetProduct(string productId) => _iapListener.InitSuccess ? PurchaseManager.GetProduct(productId) : null;
+    public PurchaseProduct? GetProduct(string productId) =>
+        _iapListener.InitSuccess ? PurchaseManager.GetProduct(productId) : null;
 
     /// <summary>Always empty: the shop shows the product table's prices.</summary>
     public string GetLocalizedPriceString(string productId) => "";

@@ -15,7 +15,8 @@ public sealed class FixedPackage : ShopItem
             }.Stretched(7).Clipped(Theme.CardRadius - 7),
             new Picture("Icon", ResMgr.GetSpriteFromPool(product.Atlas, product.Img)).At(-295, 68),
             new RewardRow().Set(row => row.Init(product)).At(166, 62),
-            Theme.Title("Title", 54).Saying(LocaleMgr.Translate(product.NameKey)).Aligned(Anchor.Left).Sized(580, 80).At(-140, -130));
+            Theme.Title("Title", 54).Saying(LocaleMgr.Translate(product.NameKey))
+                .Aligned(Anchor.Left).Sized(580, 80).At(-140, -130));
 
         if (product.Des != "")
         {

@@ -1,6 +1,6 @@
 namespace Quillora.Game.Shop.Cards;
 
-/// <summary>An entry of the shop's list, with one button. It keeps its place in the list while its body slides in and out.</summary>
+/// <summary>An entry of the shop's list, with one button. It keeps its place while its body slides in and out.</summary>
 public abstract class ShopCard : RecyclableItem
 {
     protected const float CardWidth = 960;

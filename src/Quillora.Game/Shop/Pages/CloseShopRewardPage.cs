@@ -46,8 +46,8 @@ public sealed class CloseShopRewardPage : GamePage<CloseShopRewardUI>
         AnalyzeMgr.SendBtnClick(
             BtnClick.BtnNameEnum.BtnNameWatch, BtnClick.SourceEnum.SourceShopClose, ShowId,
             BtnClick.PlacementTypeEnum.PlacementTypeReward, BtnClick.PositionEnum.PositionShopClose);
-        UIMgr.Inst.ShowLoadingVideo(
-            new LoadingVideoArg(AdPlacement.Reward, AdPosition.ShopClose, RewardType.Coin, RewardPageType.Claim, Coins, OnWatched));
+        UIMgr.Inst.ShowLoadingVideo(new LoadingVideoArg(
+            AdPlacement.Reward, AdPosition.ShopClose, RewardType.Coin, RewardPageType.Claim, Coins, OnWatched));
     }
 
     // The reward dialog that opens next credits the coins.

@@ -6,7 +6,8 @@ public sealed class ShopUI : BaseUI
 
     public readonly Box Backdrop;
     public readonly ScrollArea ScrollViewScroll;
-    public readonly Column ItemsTrans = new Column("Items", spacing: 30) { Padding = new Insets(0, 60, 0, 34) }.Sized(Canvas.Width, 0);
+    public readonly Column ItemsTrans =
+        new Column("Items", spacing: 30) { Padding = new Insets(0, 60, 0, 34) }.Sized(Canvas.Width, 0);
 
     public ShopUI()
     {

@@ -119,5 +119,5 @@ public sealed class ZorvexAd
     public void ShowNetworkDebugger() => Bridge.Call(Library, "showNetworkDebugger");
 
     EventCallback Receiver(string placementId) =>
-        _receivers.TryGetValue(placementId, out var receiver) ? receiver : _receivers[placementId] = new EventCallback(placementId);
+        _receivers.GetValueOrDefault(placementId) ?? (_receivers[placementId] = new EventCallback(placementId));
 }

@@ -20,8 +20,8 @@ public sealed class GooglePlayImpl : IPurchaseModule
         Define(settings.SubscriptionProductIds, PurchaseProductType.Subscription);
 
         Bridge.Listen(MainReceiver, OnMainMessage);
-        Bridge.Call(Library, "init",
-            settings.IsDebug, settings.ProductionId, MainReceiver, settings.GetInAppProductIdsTotal(), settings.SubscriptionProductIds);
+        Bridge.Call(Library, "init", settings.IsDebug, settings.ProductionId, MainReceiver,
+            settings.GetInAppProductIdsTotal(), settings.SubscriptionProductIds);
     }
 
     public void Purchase(string productId, string clueId, int resourceCount)

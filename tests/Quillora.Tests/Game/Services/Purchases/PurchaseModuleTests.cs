@@ -81,8 +81,12 @@ public sealed class PurchaseModuleTests : TestRun
     {
         BillingStandIn.Install();
         var listener = new IapListener { SuccessListeners = { onPurchase } };
-        PurchaseManager.Init(
-            listener, new PurchaseSettings { ProductionId = "abc", InAppProductIds = ["coins"], InAppProductIdsNonConsumable = ["forever"] });
+        PurchaseManager.Init(listener, new PurchaseSettings
+        {
+            ProductionId = "abc",
+            InAppProductIds = ["coins"],
+            InAppProductIdsNonConsumable = ["forever"],
+        });
         return listener;
     }
 
