@@ -1,15 +1,15 @@
 using Quillora.Game.Board.Rewards;
 using Quillora.Game.Services.Adverts;
-using Quillora.Game.Services.Adverts.Pages;
 
 namespace Quillora.Game.Shop.Pages;
 
 /// <summary>Offers a few coins for a video each time the shop closes. It stays open until one is watched to the end.</summary>
 public sealed class CloseShopRewardPage : GamePage<CloseShopRewardUI>
 {
-    public const int Coins = 25;
+    const int Coins = 25;
 
-    static string ShowId => AdMgr.Inst.GetShowId(AdPosition.ShopClose);
+    static readonly VideoOffer Offer =
+        new(AdPosition.ShopClose, BtnShow.BtnNameEnum.BtnNameWatch, BtnShow.SourceEnum.SourceShopClose);
 
     protected override void Init()
     {
@@ -23,14 +23,9 @@ public sealed class CloseShopRewardPage : GamePage<CloseShopRewardUI>
         Ui.TitleText.Text = LocaleMgr.Translate("30");
         Ui.SubTitleText.Text = LocaleMgr.Translate("77");
         Ui.WatchUIButton.Text = LocaleMgr.Translate("78");
+        Ui.Coins.Show(Coins);
 
-        AdMgr.Inst.RefreshShowId(AdPosition.ShopClose);
-        AnalyzeMgr.SendRewardAdShowTiming(AdPosition.ShopClose);
-        AnalyzeMgr.SendBtnShow(
-            BtnShow.BtnNameEnum.BtnNameWatch, BtnShow.SourceEnum.SourceShopClose, ShowId,
-            BtnShow.PlacementTypeEnum.PlacementTypeReward, BtnShow.PositionEnum.PositionShopClose);
-        AnalyzeDataMgr.Inst.UpdateAllAdsCount();
-        AnalyzeMgr.SendTotalAdGrtEvent();
+        Offer.Announce();
         AdMgr.Inst.ShowBanner();
     }
 
@@ -43,11 +38,8 @@ public sealed class CloseShopRewardPage : GamePage<CloseShopRewardUI>
 
     void OnWatch()
     {
-        AnalyzeMgr.SendBtnClick(
-            BtnClick.BtnNameEnum.BtnNameWatch, BtnClick.SourceEnum.SourceShopClose, ShowId,
-            BtnClick.PlacementTypeEnum.PlacementTypeReward, BtnClick.PositionEnum.PositionShopClose);
-        UIMgr.Inst.ShowLoadingVideo(new LoadingVideoArg(
-            AdPlacement.Reward, AdPosition.ShopClose, RewardType.Coin, RewardPageType.Claim, Coins, OnWatched));
+        Offer.ReportClick();
+        Offer.PlayForCoins(Coins, RewardPageType.Claim, OnWatched);
     }
 
     // The reward dialog that opens next credits the coins.
