@@ -30,7 +30,8 @@ static class SceneryAtlases
         Resource("Atlas/CoverSmall", Frame.Cover, Numbered("cover_small_", Scenes.Sections)),
         Resource("Atlas/DailySmall", Frame.Thumbnail, Numbered("dc_small_", Scenes.Album)),
         .. Enumerable.Range(1, Scenes.Months.Length).Select(month =>
-            Resource($"Atlas/MonthBg/Month{month}/Month{month}", Frame.Screen, [($"bg_month_{month}", Scenes.Months[month - 1])])),
+            Resource($"Atlas/MonthBg/Month{month}/Month{month}", Frame.Screen,
+                [($"bg_month_{month}", Scenes.Months[month - 1])])),
     ];
 
     static (string, Scene)[] Numbered(string prefix, Scene[] scenes) => [.. scenes.Select((scene, id) => (prefix + id, scene))];
@@ -47,7 +48,8 @@ static class SceneryAtlases
     static ContentStep Step(string file, Frame frame, (string Name, Scene Scene)[] pictures)
     {
         // Of the places only those shown are inputs, so retouching one leaves the others' pictures alone.
-        string[] code = ["Painting", "Motifs", "Scenes.cs", "SceneryAtlases.cs", .. pictures.Select(picture => picture.Scene.Source)];
+        string[] code =
+            ["Painting", "Motifs", "Scenes.cs", "SceneryAtlases.cs", .. pictures.Select(picture => picture.Scene.Source)];
         return new(file, [.. code.Distinct().Select(path => $"{Folder}/{path}"), .. Art.SvgSprite.Code], output =>
         {
             var sprites = pictures.AsParallel().AsOrdered().Select(picture => picture.Scene.Paint(picture.Name, frame));

@@ -29,7 +29,8 @@ static class Animals
 
     public static void Flock(this Easel easel, Ridge ridge, float from, float to, int count, float size)
     {
-        var spots = Enumerable.Range(0, count).Select(index => float.Lerp(from, to, (index + easel.Chance.Between(0.3f, 0.7f)) / count))
+        var spots = Enumerable.Range(0, count)
+            .Select(index => float.Lerp(from, to, (index + easel.Chance.Between(0.3f, 0.7f)) / count))
             .Select((x, index) => new Vector2(x, ridge[x] + size * (30 + index % 2 * 54 + easel.Chance.Around(16))));
         foreach (var spot in spots.OrderBy(spot => spot.Y))
             easel.Sheep(spot.X, spot.Y, size * easel.Chance.Pick([1, 0.9f, -1, -0.75f]), grazing: easel.Chance.Around(1) > 0);
@@ -43,8 +44,8 @@ static class Animals
         easel.Stroke("M-24 -66L-20 -34L-12 -1M20 -66L17 -34L8 -2", hide.Shaded(0.25f), 5.5f);
         easel.Stroke("M-32 -68L-40 -36L-42 -1M24 -68L33 -36L35 -1", hide, 6);
         easel.Stroke("M-42 -82q-8 10 -7 28", hide, 3);
-        easel.Fill("M-44 -76Q-42 -94 -24 -100Q-8 -124 10 -102Q24 -92 36 -88Q52 -86 53 -108Q54 -126 66 -124L84 -118Q88 -110 80 -109" +
-            "L67 -109Q68 -70 34 -64L28 -46L18 -58Q0 -54 -20 -61L-38 -44Z", hide);
+        easel.Fill("M-44 -76Q-42 -94 -24 -100Q-8 -124 10 -102Q24 -92 36 -88Q52 -86 53 -108" +
+            "Q54 -126 66 -124L84 -118Q88 -110 80 -109L67 -109Q68 -70 34 -64L28 -46L18 -58Q0 -54 -20 -61L-38 -44Z", hide);
         easel.Fill("M-25 -101Q-6 -122 13 -101L12 -72H-24Z", 0xB83C3C);
         easel.Stroke("M-24 -73H12", 0xF0C050, 3);
         easel.Fill("M-20 -104Q-18 -134 -10 -142H0Q6 -130 6 -116L16 -104L14 -82H6L2 -100Z", rider);
@@ -87,13 +88,16 @@ static class Animals
         var (white, shade) = (Pigment.Light(0xFFFFFF), Pigment.Light(0xD4DCF0));
         easel.Glow(0, -10, 150, Pigment.Light(0xFFF8DC, 0.5f));
         easel.Fill("M4 -4Q-6 -44 26 -76Q30 -58 26 -48Q32 -30 22 -6Z", shade);
-        easel.Fill("M46 -12Q40 -26 28 -20Q16 -6 -6 -2Q-30 6 -72 2Q-64 10 -68 16Q-60 18 -60 26Q-52 26 -48 34Q-36 20 -24 20Q34 32 42 -4Z",
-            Ink.Down(white, white, shade));
+        easel.Fill("M46 -12Q40 -26 28 -20Q16 -6 -6 -2Q-30 6 -72 2Q-64 10 -68 16Q-60 18 -60 26" +
+            "Q-52 26 -48 34Q-36 20 -24 20Q34 32 42 -4Z", Ink.Down(white, white, shade));
         easel.Fill("M16 0Q12 -46 -52 -72Q-52 -56 -42 -50Q-50 -48 -46 -42Q-42 -34 -34 -32Q-40 -26 -26 -16Q-28 -6 -10 6Z", white);
         easel.Fill("M44 -15L55 -10L43 -7Z", Pigment.Light(0xF0A040));
         easel.Dab(37, -14, 1.7f, 1.7f, Dark);
         easel.Stroke("M50 -14Q56 4 70 16", 0x4C7C34, 1.6f);
         for (int leaf = 0; leaf < 5; leaf++)
-            easel.Fill(Shape.Leaf(new(54 + leaf * 3.6f, -4 + leaf * 5), leaf % 2 == 0 ? new(16, 2) : new(-4, 16), 0.36f), 0x5C9C40);
+        {
+            easel.Fill(Shape.Leaf(new(54 + leaf * 3.6f, -4 + leaf * 5), leaf % 2 == 0 ? new(16, 2) : new(-4, 16), 0.36f),
+                0x5C9C40);
+        }
     }
 }

@@ -55,7 +55,10 @@ static class Boats
         using (easel.Inside(roof))
         {
             for (int tile = 0; tile < 60; tile++)
-                easel.Stroke($"M{tile % 15 * 24 - 180 + tile / 15 % 2 * 12} {tile / 15 * 18 - 290}q12 16 24 0", ((Pigment)0x842C2C).Thin(0.4f), 2);
+            {
+                easel.Stroke($"M{tile % 15 * 24 - 180 + tile / 15 % 2 * 12} {tile / 15 * 18 - 290}q12 16 24 0",
+                    Pigment.Wash(0x842C2C, 0.4f), 2);
+            }
         }
         easel.Stroke("M-166 -222H156M-118 -296H108", 0x8C3830, 7);
 
@@ -75,7 +78,10 @@ static class Boats
         easel.Fill(hull, Ink.Down(Wood.Sunlit(0.12f), Wood, Wood.Shaded(0.4f)));
         using var _ = easel.Inside(hull);
         for (float y = top + plank; y < 40; y += plank)
-            easel.Stroke($"M{-plank * 15} {y - plank * 2}Q0 {y + plank * 2} {plank * 15} {y - plank * 2}", Wood.Shaded(0.7f).Thin(0.35f), plank / 9);
+        {
+            easel.Stroke($"M{-plank * 15} {y - plank * 2}Q0 {y + plank * 2} {plank * 15} {y - plank * 2}",
+                Wood.Shaded(0.7f).Thin(0.35f), plank / 9);
+        }
     }
 
     static void Lantern(this Easel easel, float x, float y)
@@ -84,6 +90,9 @@ static class Boats
         easel.Stroke($"M{x - 4} {y - 14}L{x} {y - 6}", Wood.Shaded(0.6f), 1.5f);
         easel.Fill(Shape.Arch(x, y + 7, 10, 15), Pigment.Light(0xFFF0B8));
         for (int row = 0; row < 12; row++)
-            easel.Dab(x + easel.Chance.Around(7), 8 + row * 8, easel.Chance.Between(8, 22), 1.6f, Pigment.Light(0xFFCC70, 0.8f - row * 0.06f));
+        {
+            easel.Dab(x + easel.Chance.Around(7), 8 + row * 8, easel.Chance.Between(8, 22), 1.6f,
+                Pigment.Light(0xFFCC70, 0.8f - row * 0.06f));
+        }
     }
 }

@@ -51,7 +51,7 @@ static class Buildings
         easel.Opening(-58, -14, 13, 21);
         easel.Opening(-26, -14, 13, 21);
         if (snowy)
-            easel.Stroke("M-30 -114q-14 -22 2 -40t-8 -44", Ink.Soft(((Pigment)0xFFFFFF).Thin(0.45f), 5), 10);
+            easel.Stroke("M-30 -114q-14 -22 2 -40t-8 -44", Ink.Soft(Pigment.Wash(0xFFFFFF, 0.45f), 5), 10);
     }
 
     public static void Lighthouse(this Easel easel, float x, float y, float size)
@@ -75,7 +75,10 @@ static class Buildings
             float pier = span * 0.13f, radius = span / 2 - pier;
             Shape arches = "";
             for (float x = -span * 0.3f; x < Easel.Width + span; x += span)
-                arches += $"M{x} {y}h{span + 1}v{height}h{-pier - 1}V{y + 20 + radius}a{radius} {radius} 0 0 0 {-2 * radius} 0V{y + height}H{x}Z";
+            {
+                arches += $"M{x} {y}h{span + 1}v{height}h{-pier - 1}V{y + 20 + radius}" +
+                    $"a{radius} {radius} 0 0 0 {-2 * radius} 0V{y + height}H{x}Z";
+            }
             using (easel.At(-easel.Sunward * span * 0.07f, 0))
                 easel.Fill(arches, Timber.Shaded(0.2f));
             easel.Fill(arches, Ink.Down(Stone.Mix(0x9C6448, 0.5f), 0x845848));
@@ -115,7 +118,10 @@ static class Buildings
         easel.Fill(Shape.Box(left, top, width, height + 24), Ink.Down(wall, wall.Shaded(0.24f)));
         easel.Fill(Shape.Box(left, top, width * 0.26f, height + 24), wall.Shaded(0.9f).Thin(0.3f));
         if (tiled)
-            easel.Fill($"M{left - 5} {top + 2}l16 -19h{width - 22}l16 19Z", Ink.Across(Tile.Shaded(0.25f), Tile, Tile.Sunlit(0.15f)));
+        {
+            easel.Fill($"M{left - 5} {top + 2}l16 -19h{width - 22}l16 19Z",
+                Ink.Across(Tile.Shaded(0.25f), Tile, Tile.Sunlit(0.15f)));
+        }
         else
             easel.Stroke($"M{left} {top}h{width}", wall.Sunlit(0.4f), 3);
         for (float along = width * 0.44f; along < width - 8; along += 22)
@@ -146,7 +152,8 @@ static class Buildings
     {
         for (int block = 0; block < width * height / 420; block++)
         {
-            var place = Shape.Box(left + easel.Chance.Between(-8, width), top + 9 * (int)easel.Chance.Between(0, height / 9), 17, 7);
+            var place = Shape.Box(left + easel.Chance.Between(-8, width), top + 9 * (int)easel.Chance.Between(0, height / 9), 17,
+                7);
             easel.Fill(place, (block % 2 == 0 ? Timber : Stone.Sunlit(0.6f)).Thin(0.14f));
         }
     }

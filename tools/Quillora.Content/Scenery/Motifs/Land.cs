@@ -49,7 +49,8 @@ static class Land
         var ridge = new Ridge(at =>
         {
             float away = Math.Abs(at - x);
-            float slope = height * MathF.Pow(away / (height * 1.35f), 0.86f), spur = height * 0.27f + Math.Abs(at - shoulder) * 0.8f;
+            float slope = height * MathF.Pow(away / (height * 1.35f), 0.86f);
+            float spur = height * 0.27f + Math.Abs(at - shoulder) * 0.8f;
             return top + Math.Min(slope, spur) + crags(at) * Math.Min(away * 0.3f, height * 0.07f);
         });
         easel.Distance = distance;
@@ -76,8 +77,8 @@ static class Land
         easel.Ground(ridge, distance, sand);
         using var _ = easel.Inside(ridge.Ground);
         easel.Fill(
-            $"M{x} {y - 2}c{side * reach * 0.5f} {drop * 0.5f} {-side * reach * 0.9f} {drop * 0.6f} {-side * reach * 0.1f} {drop * 1.2f}" +
-            $"s{side * reach} {drop * 0.6f} {side * reach * 3} {drop}H{x + side * 1200}V{y - 2}Z",
+            $"M{x} {y - 2}c{side * reach * 0.5f} {drop * 0.5f} {-side * reach * 0.9f} {drop * 0.6f} " +
+            $"{-side * reach * 0.1f} {drop * 1.2f}s{side * reach} {drop * 0.6f} {side * reach * 3} {drop}H{x + side * 1200}V{y - 2}Z",
             Ink.Down(sand.Mix(0x6A2C48, 0.5f), sand.Mix(0x6A2C48, 0.3f).Thin(0.2f)));
         return ridge;
     }
@@ -87,9 +88,9 @@ static class Land
     {
         var (chance, height) = (easel.Chance, foot - top);
         var (edge, cap) = (chance.Wander(46, 3), chance.Wander(90, 3));
+        float Flare(float down) => height * (0.12f * MathF.Sqrt(down) + 0.34f * MathF.Pow(down, 4));
         IEnumerable<Vector2> Side(float x, int outward) => Enumerable.Range(0, 41).Select(step => step / 40f).Select(down =>
-            new Vector2(x + outward * height * (0.12f * MathF.Sqrt(down) + 0.34f * MathF.Pow(down, 4)) + 9 * edge(down * height + x),
-                top + 6 + down * (height - 6)));
+            new Vector2(x + outward * Flare(down) + 9 * edge(down * height + x), top + 6 + down * (height - 6)));
         Vector2[] brow = [.. Enumerable.Range(1, 29).Select(step => float.Lerp(left, right, step / 30f))
             .Select(x => new Vector2(x, top + 5 * cap(x)))];
         var outline = Shape.Polygon([.. Side(left, -1).Reverse(), .. brow, .. Side(right, 1)]);

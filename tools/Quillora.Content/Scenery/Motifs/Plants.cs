@@ -15,7 +15,10 @@ static class Plants
             using var _ = easel.At(spot.X, spot.Y, Math.Max(0.25f, (spot.Y - 1150) / 560) * chance.Between(0.7f, 1.2f));
             var colour = chance.Around(1) > 0 ? grass.Sunlit(0.14f) : grass.Shaded(0.25f);
             for (int blade = -2; blade <= 2; blade++)
-                easel.Fill(Shape.Leaf(new(blade * 2, 0), new(blade * 6 + chance.Around(4), -chance.Between(14, 32)), 0.1f), colour);
+            {
+                easel.Fill(Shape.Leaf(new(blade * 2, 0), new(blade * 6 + chance.Around(4), -chance.Between(14, 32)), 0.1f),
+                    colour);
+            }
             if (flowers.Length > 0 && chance.Around(1) > 0)
                 easel.Flower(chance.Around(8), -chance.Between(28, 44), chance.Pick(flowers), grass);
         }
@@ -42,7 +45,7 @@ static class Plants
         }
     }
 
-    /// <summary>Rows that run to a vanishing point. Each plant is painted about its own foot, told how large it appears.</summary>
+    /// <summary>Rows that run to a vanishing point. Each plant is painted about its foot, and told how near it is.</summary>
     /// <param name="gap">How much nearer each plant of a row stands than the one behind it.</param>
     public static void Rows(this Easel easel, Ridge field, Vector2 vanishing, float spacing, float gap, Action<float> plant)
     {
@@ -70,13 +73,14 @@ static class Plants
             var (sin, cos) = MathF.SinCos(easel.Chance.Around(1.45f));
             float reach = easel.Chance.Between(0.4f, 1);
             var colour = violet.Mix(0xE0C0FF, reach * cos * easel.Chance.Between(0, 0.8f));
-            easel.Fill(Shape.Leaf(new(sin * 108 * reach, -20 - cos * 66 * reach), new(sin * 18, -10 - cos * 20), 0.3f - near * 0.12f), colour);
+            easel.Fill(Shape.Leaf(new(sin * 108 * reach, -20 - cos * 66 * reach), new(sin * 18, -10 - cos * 20),
+                0.3f - near * 0.12f), colour);
         }
     }
 
     public static void Vine(this Easel easel, float near)
     {
-        easel.Dab(0, 0, 100, 20, ((Pigment)0x28301C).Thin(0.2f));
+        easel.Dab(0, 0, 100, 20, Pigment.Wash(0x28301C, 0.2f));
         easel.Stroke("M0 0q-12 -24 0 -44t-4 -70M0 -60q-30 -10 -44 -50M2 -66q30 -10 44 -44", 0x4A3026, 10);
         foreach (var shoot in (Vector2[])[new(0, -172), new(-52, -134), new(52, -134)])
             easel.Foliage(shoot + easel.Chance.InDisc() * 12, new(56, 40), 0x58A040, 0.5f, 0.85f);
@@ -93,7 +97,10 @@ static class Plants
             var reach = new Vector2(foot * 0.5f + easel.Chance.Around(30), -easel.Chance.Between(90, 220));
             easel.Fill(Shape.Leaf(new(foot, 0), reach, 0.028f), ((Pigment)0x3E6C3C).Shaded(easel.Chance.Between(0, 0.5f)));
             if (reed % 5 == 0)
-                easel.Stroke(Shape.Line([new Vector2(foot, 0) + reach * 0.8f, new Vector2(foot, 0) + reach * 0.94f]), 0x5C3A28, 8);
+            {
+                easel.Stroke(Shape.Line([new Vector2(foot, 0) + reach * 0.8f, new Vector2(foot, 0) + reach * 0.94f]), 0x5C3A28,
+                    8);
+            }
         }
     }
 
@@ -109,9 +116,12 @@ static class Plants
     {
         for (int row = 4; row >= 0; row--)
         {
-            int berries = Math.Min(4, 5 - row);
+            int berries = row == 0 ? 2 : Math.Min(3, 5 - row);
             for (int berry = 0; berry < berries; berry++)
-                easel.Dab(x + (berry - (berries - 1) / 2f) * 10, y + row * 9, 6.5f, 6.5f, Ink.Down(0xA868C8, 0x4C2274));
+            {
+                easel.Dab(x + (berry - (berries - 1) / 2f) * 12, y + row * 10.5f, 7, 7,
+                    easel.Chance.Pick([0x5C2C88, 0x7C44A8, 0x9860C0]));
+            }
         }
     }
 }

@@ -53,11 +53,13 @@ static class Shelters
         }
         easel.Fill("M-156 6Q0 -22 156 6Q0 24 -156 6Z", Pigment.Light(0xE8B04C));
         easel.Stroke("M-140 4V-140M140 4V-140M-140 -104L-98 -160M140 -104L98 -160", Pigment.Light(0x4A2A28), 12);
-        easel.Fill("M-186 -112L0 -212L186 -112L178 -142L0 -244L-178 -142Z", Ink.Down(Pigment.Light(0xB08C58), Pigment.Light(0x644438)));
+        easel.Fill("M-186 -112L0 -212L186 -112L178 -142L0 -244L-178 -142Z",
+            Ink.Down(Pigment.Light(0xB08C58), Pigment.Light(0x644438)));
         for (float along = -180; along <= 180; along += 5)
         {
             var stalk = new Vector2(along, -234 + Math.Abs(along) * 0.55f + easel.Chance.Around(7));
-            easel.Fill(Shape.Leaf(stalk, new(along / 11, 26), 0.1f), Pigment.Light(easel.Chance.Pick([0xC8A060, 0x8C6844]), 0.8f));
+            easel.Fill(Shape.Leaf(stalk, new(along / 11, 26), 0.1f),
+                Pigment.Light(easel.Chance.Pick([0xC8A060, 0x8C6844]), 0.8f));
         }
 
         easel.Stroke("M-22 4L18 -28M22 4L-18 -28", Pigment.Light(0x6A3C24), 6);

@@ -20,13 +20,13 @@ static class Skies
 
         float sunY = horizon - hour.Elevation;
         easel.Glow(sunX, sunY, 620, hour.Horizon.Thin(hour.IsNight ? 0.45f : 0.7f));
-        if (hour.Elevation > 0)
-            easel.Disc(sunX, sunY);
         for (int wisp = 0; wisp < 7; wisp++)
         {
             float x = (wisp % 2 == 0 ? 180 : 900) + chance.Around(260);
             easel.Wisp(x, float.Lerp(260, horizon - 220, wisp / 6f), (hour.IsNight ? 0.04f : 0.07f) + wisp * 0.015f);
         }
+        if (hour.Elevation > 0)
+            easel.Disc(sunX, sunY);
         for (int bank = 0; bank < banks; bank++)
         {
             float x = (bank + chance.Between(0.1f, 0.9f)) * Easel.Width / banks;
@@ -100,7 +100,8 @@ static class Skies
         {
             var reach = new Vector2(chance.Between(260, 560), chance.Between(-22, -6));
             var start = new Vector2(x + chance.Around(130), y + chance.Around(26)) - reach / 2;
-            easel.Fill(Shape.Leaf(start, reach, chance.Between(0.03f, 0.08f)), Ink.Soft(easel.Hour.Cloud.Shining.Thin(strength), 7));
+            easel.Fill(Shape.Leaf(start, reach, chance.Between(0.03f, 0.08f)),
+                Ink.Soft(easel.Hour.Cloud.Shining.Thin(strength), 7));
         }
     }
 }

@@ -14,7 +14,8 @@ static class Trees
         var chance = easel.Chance;
         easel.Dab(-16, 1, 74, 8, leaves.Shaded(0.85f).Thin(0.22f));
         float bend = chance.Around(12);
-        Vector2[] boughs = [new(-32, -166), new(24, -174), new(-66, -122), new(64, -130), new(-2, -132), new(-36, -106), new(42, -102)];
+        Vector2[] boughs =
+            [new(-32, -166), new(24, -174), new(-66, -122), new(64, -130), new(-2, -132), new(-36, -106), new(42, -102)];
         boughs = [.. boughs.Select(bough => bough + chance.InDisc() * 13)];
         easel.Fill(
             $"M-17 2Q-8 -4 {bend / 2 - 8} -26Q{bend - 8} -48 -6 -72H6Q{bend + 6} -48 {bend / 2 + 8} -26Q8 -4 18 2Z",
@@ -43,7 +44,8 @@ static class Trees
         {
             float up = easel.Chance.Between(0, 1), side = easel.Chance.Around(1);
             var stalk = new Vector2(side * 20 * MathF.Sin(0.8f + 2.25f * up), -14 - 178 * up);
-            easel.Fill(Shape.Leaf(stalk, new(side * 3, -17), 0.28f), side > 0.1f ? green.Sunlit(side * 0.2f) : green.Shaded(-side * 0.4f));
+            easel.Fill(Shape.Leaf(stalk, new(side * 3, -17), 0.28f),
+                side > 0.1f ? green.Sunlit(side * 0.2f) : green.Shaded(-side * 0.4f));
         }
     }
 
@@ -61,8 +63,9 @@ static class Trees
         }
 
         static Shape Skirt(float half, float top, float hem) =>
-            $"M0 {top}Q{half * 0.35f} {hem - 16} {half} {hem}l{-half * 0.34f} -2l{-half * 0.08f} 7l{-half * 0.32f} -5L0 {hem + 8}" +
-            $"l{-half * 0.26f} -8l{-half * 0.32f} 5l{-half * 0.08f} -7L{-half} {hem}Q{-half * 0.35f} {hem - 16} 0 {top}Z";
+            $"M0 {top}Q{half * 0.35f} {hem - 16} {half} {hem}l{-half * 0.34f} -2l{-half * 0.08f} 7" +
+            $"l{-half * 0.32f} -5L0 {hem + 8}l{-half * 0.26f} -8l{-half * 0.32f} 5l{-half * 0.08f} -7" +
+            $"L{-half} {hem}Q{-half * 0.35f} {hem - 16} 0 {top}Z";
     }
 
     public static void Cedar(this Easel easel, float x, float y, float size)
@@ -102,7 +105,8 @@ static class Trees
     }
 
     /// <summary>Stands a number of things along a stretch of skyline, each given its x, y and size.</summary>
-    public static void Along(this Easel easel, Ridge ridge, float from, float to, int count, float size, Action<float, float, float> plant)
+    public static void Along(this Easel easel, Ridge ridge, float from, float to, int count, float size, Action<float, float,
+        float> plant)
     {
         for (int index = 0; index < count; index++)
         {
@@ -120,7 +124,8 @@ static class Trees
         {
             var spot = easel.Chance.InDisc();
             float light = spot.X * 0.35f - spot.Y * 0.7f + easel.Chance.Around(0.25f);
-            using var _ = easel.At(middle.X + spot.X * spread.X, middle.Y + spot.Y * spread.Y, 1, easel.Chance.Around(spread.Y * 2));
+            using var _ = easel.At(middle.X + spot.X * spread.X, middle.Y + spot.Y * spread.Y, 1,
+                easel.Chance.Around(spread.Y * 2));
             easel.Dab(0, 0, grain, grain * leaf, light > 0 ? leaves.Sunlit(light * 0.36f) : leaves.Shaded(-light * 0.3f));
         }
     }

@@ -25,8 +25,10 @@ static class Weather
             var green = Pigment.Light(curtain == 1 ? 0x58D8E0 : 0x5CF2B0, 0.2f - curtain * 0.04f);
             for (float x = -20; x < Easel.Width + 20; x += 5)
             {
-                float hem = y - curtain * 190 + 70 * fold(x) + (x - 540) * (curtain * 0.1f - 0.26f), height = 290 + 70 * pleats(x);
-                var ink = Ink.Down(Pigment.Light(0x9A6CF0, 0), Pigment.Light(0x6C8CF0, 0.04f), green.Thin(0.35f), green, green.Thin(0));
+                float hem = y - curtain * 190 + 70 * fold(x) + (x - 540) * (curtain * 0.1f - 0.26f);
+                float height = 290 + 70 * pleats(x);
+                var ink = Ink.Down(Pigment.Light(0x9A6CF0, 0), Pigment.Light(0x6C8CF0, 0.04f), green.Thin(0.35f), green,
+                    green.Thin(0));
                 easel.Fill(Shape.Box(x, hem - height, 15, height), ink with { Blur = 3 });
             }
         }

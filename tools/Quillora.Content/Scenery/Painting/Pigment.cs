@@ -11,6 +11,9 @@ readonly record struct Pigment(Vector3 Rgb, float Alpha = 1, bool Shines = false
 
     public static Pigment Light(Pigment colour, float alpha = 1) => colour.Shining.Thin(alpha);
 
+    /// <summary>A colour that lets what is under it show through.</summary>
+    public static Pigment Wash(Pigment colour, float alpha) => colour.Thin(alpha);
+
     public Pigment Mix(Pigment other, float share) => this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, Math.Clamp(share, 0, 1)) };
 
     public Pigment Thin(float alpha) => this with { Alpha = Alpha * alpha };

@@ -53,8 +53,8 @@ static class Drylands
         easel.Distance = 0.08f;
         easel.Cliff(-200, 60, 1130, 1620, RedRock.Shaded(0.1f));
         easel.Cliff(1030, 1300, 1200, 1600, RedRock.Shaded(0.1f));
-        foreach (var (x, y, size) in new[] { (390, 1310, 0.5f), (770, 1300, 0.45f), (250, 1630, 1), (90, 1640, 1.3f), (880, 1610, 1), (1020, 1620, 1.2f) })
-            easel.Bush(x, y, size, Scrub);
+        foreach (var (x, y) in new[] { (390, 1310), (770, 1300), (250, 1630), (90, 1650), (880, 1610), (1020, 1630) })
+            easel.Bush(x, y, (y - 1100) / 440f, Scrub);
         var front = easel.Hill(1790, 0, RedRock.Shaded(0.4f), tilt: -40);
         easel.Meadow(front, 50, Scrub.Shaded(0.2f));
         easel.Rock(930, front[930] + 30, 1.7f, RedRock.Shaded(0.15f));

@@ -57,7 +57,7 @@ static class Fields
         var estate = easel.Hill(1150, 0.36f, 0x849C48, tilt: -50, swell: 20);
         easel.Along(estate, 560, 1060, 8, 0.5f, easel.Cypress);
         easel.Cottage(820, estate[820] + 34, 0.9f);
-        easel.Rows(easel.Hill(1240, 0.3f, 0xACA454, swell: 14), new(560, 1150), 470, gap: 0.24f, easel.Vine);
+        easel.Rows(easel.Hill(1240, 0.3f, 0x90A850, swell: 14), new(560, 1150), 470, gap: 0.24f, easel.Vine);
     }
 
     public static void Lavender(Easel easel)

@@ -50,12 +50,12 @@ static class Heights
         easel.Along(wood, 0, 1080, 34, 0.34f, (x, y, size) => easel.Fir(x, y, size));
         easel.Distance = 0.24f;
         easel.Cliff(200, 880, 1060, 1460, rock.Shaded(0.3f), green);
-        easel.Fall(540, 1048, 1460, 170);
         easel.Distance = 0.14f;
         easel.Cliff(-80, 320, 990, 1460, rock, green);
         easel.Cliff(780, 1160, 1090, 1460, rock, green);
         foreach (var (x, y, size) in new[] { (70, 1004, 0.9f), (230, 1002, 0.65f), (860, 1102, 0.7f), (1010, 1104, 1) })
             easel.Tree(x, y, size, green);
+        easel.Fall(540, 1048, 1460, 170);
         easel.Distance = 0.05f;
         easel.Cliff(-80, 170, 1230, 1460, rock, green);
         easel.Cliff(900, 1160, 1290, 1460, rock, green);

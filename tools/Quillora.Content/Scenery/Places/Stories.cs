@@ -49,14 +49,14 @@ static class Stories
     public static void Galilee(Easel easel)
     {
         easel.Sky(1220, sunX: 850);
-        easel.Cloud(130, 1060, 1.2f);
+        easel.Cloud(90, 1080, 1.2f);
         easel.Range(1150, 0.6f, 0x5C6C94, 46);
         easel.Hill(1230, 0.36f, 0x648458, tilt: 60, swell: 14);
         easel.Town(110, 1230, 0.36f);
         easel.Lake(1250, 0x2478A4);
         easel.Boat(960, 1300, -0.36f);
         easel.Birds(700, 720, 5);
-        (easel.Hour, easel.Distance) = (Hour.Sunrise, 0);
+        (easel.Hour, easel.Distance) = (easel.Hour with { Daylight = 0xFFF0E8 }, 0);
         easel.Boat(500, 1580, 2.9f, () =>
         {
             easel.Figure(-66, 4, 0.33f, 0x3C6CA4, crook: false);
@@ -80,12 +80,12 @@ static class Stories
         var far = easel.Hill(1330, 0.14f, grass.Sunlit(0.12f), tilt: 40, swell: 16);
         easel.Flock(far, 620, 1060, 5, 0.66f);
         var near = easel.Hill(1490, 0, grass, tilt: 50, swell: 16);
-        easel.Meadow(near, 340, grass, 0xFFFFFF, 0xF8D860, 0xE8584C);
+        easel.Meadow(near, 300, grass, 0xFFFFFF, 0xF8D860, 0xE8584C);
         easel.Tree(70, 1470, 2.9f, leaves);
         easel.Sheep(900, 1610, -1.6f, grazing: true);
         easel.Figure(440, 1680, 2.7f, 0xB8483A);
         easel.Sheep(750, 1720, -2.1f);
-        easel.Sheep(190, 1730, 1.8f);
+        easel.Sheep(180, 1730, 1.8f);
         easel.Sheep(540, 1790, -1.15f);
     }
 }

@@ -46,9 +46,9 @@ static class Waters
         easel.Cliff(760, 1200, 1100, 1400, 0xD8B890, 0x68A848);
         easel.Cottage(1010, 1106, 0.7f);
         easel.Lighthouse(870, 1108, 1.15f);
-        foreach (var (x, y, size) in new[] { (520, 1400, 0.6f), (650, 1414, 1.1f), (800, 1420, 0.8f), (930, 1424, 1.3f), (1060, 1426, 1) })
+        foreach (var (x, y, size) in new[] { (650, 1414, 1.1f), (800, 1420, 0.8f), (930, 1424, 1.3f), (1060, 1426, 1) })
         {
-            easel.Dab(x, y, 84 * size, 11 * size, ((Pigment)0xFFFFFF).Thin(0.6f));
+            easel.Dab(x, y, 84 * size, 11 * size, Pigment.Wash(0xFFFFFF, 0.6f));
             easel.Rock(x, y, size, 0xA88C74);
         }
         easel.Distance = 0;
@@ -109,10 +109,10 @@ static class Waters
     {
         easel.Sky(1150, sunX: 740);
         easel.Range(1090, 0.7f, Far, 40);
-        foreach (var (y, distance, size) in new[] { (1170, 0.55f, 0.4f), (1225, 0.3f, 0.75f) })
+        foreach (var (y, distance, width, trees, size) in new[] { (1170, 0.55f, 1080, 15, 0.4f), (1225, 0.3f, 400, 4, 0.75f) })
         {
             var bank = easel.Hill(y, distance, 0x84703C, swell: 8);
-            easel.Along(bank, 0, y > 1200 ? 400 : 1080, y > 1200 ? 4 : 15, size, (x, foot, scale) => easel.Tree(x, foot, scale, 0xA86430));
+            easel.Along(bank, 0, width, trees, size, (x, foot, scale) => easel.Tree(x, foot, scale, 0xA86430));
             easel.Mist(y + 10, 60, 0.4f);
         }
         easel.Lake(1256, 0x4C6074);
