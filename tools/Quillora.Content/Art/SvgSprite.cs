@@ -57,20 +57,26 @@ static class SvgSprite
 
     static SKBitmap Rasterise(string name, XElement root)
     {
+        int fineness = 1;
         foreach (var use in root.Descendants(root.Name.Namespace + "use").ToList())
         {
             if (use.Attribute("href")?.Value is { } href && href.StartsWith(IconScheme, StringComparison.Ordinal))
+            {
                 use.ReplaceWith(Place(name, href[IconScheme.Length..], use));
+                // The icons' shading filters leave ragged edges, which drawing at twice the size smooths away.
+                fineness = 2;
+            }
         }
 
         using var svg = new SKSvg();
         var picture = svg.FromSvg(root.ToString()) ?? throw new ContentException($"The picture {name} cannot be drawn.");
         var size = new SKSizeI((int)MathF.Ceiling(picture.CullRect.Width), (int)MathF.Ceiling(picture.CullRect.Height));
-        var bitmap = new SKBitmap(size.Width, size.Height);
+        using var bitmap = new SKBitmap(size.Width * fineness, size.Height * fineness);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale(fineness);
         canvas.DrawPicture(picture);
-        return bitmap;
+        return bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     static XElement Place(string name, string icon, XElement use)

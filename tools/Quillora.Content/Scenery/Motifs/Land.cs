@@ -65,7 +65,7 @@ static class Land
         float shadedEdge = easel.Sunward > 0 ? -8 : Easel.Width + 8;
         var divide = Enumerable.Range(0, 110).Select(step => step * 8f).Select(down =>
             new Vector2(x - easel.Sunward * down * 0.12f + spine(down) * Math.Min(down * 0.4f, 36), top + down));
-        var shade = ((Pigment)0x24387C).Thin(0.34f);
+        var shade = Pigment.Wash(0x24387C, 0.34f);
         easel.Fill(Shape.Polygon([.. divide, new(shadedEdge, top + 880), new(shadedEdge, top)]), shade);
         easel.Fill(ridge.Ground, easel.Veil(0.8f).Between(top + height * 0.35f, foot + 40));
     }
@@ -78,7 +78,8 @@ static class Land
         using var _ = easel.Inside(ridge.Ground);
         easel.Fill(
             $"M{x} {y - 2}c{side * reach * 0.5f} {drop * 0.5f} {-side * reach * 0.9f} {drop * 0.6f} " +
-            $"{-side * reach * 0.1f} {drop * 1.2f}s{side * reach} {drop * 0.6f} {side * reach * 3} {drop}H{x + side * 1200}V{y - 2}Z",
+            $"{-side * reach * 0.1f} {drop * 1.2f}s{side * reach} {drop * 0.6f} {side * reach * 3} {drop}" +
+            $"H{x + side * 1200}V{y - 2}Z",
             Ink.Down(sand.Mix(0x6A2C48, 0.5f), sand.Mix(0x6A2C48, 0.3f).Thin(0.2f)));
         return ridge;
     }
@@ -98,11 +99,16 @@ static class Land
 
         using var _ = easel.Inside(outline);
         for (float y = top + 20; y < foot; y += chance.Between(18, 48))
-            easel.Stroke($"M{left - height} {y}L{right + height} {y + chance.Around(14)}", rock.Sunlit(0.5f).Thin(0.16f), chance.Between(3, 13));
+        {
+            easel.Stroke($"M{left - height} {y}L{right + height} {y + chance.Around(14)}", rock.Sunlit(0.5f).Thin(0.16f),
+                chance.Between(3, 13));
+        }
         for (float x = left - 20; x < right + 30; x += chance.Between(24, 60))
         {
-            var reach = new Vector2((x - (left + right) / 2) / (right - left) * height * 0.3f, height * chance.Between(0.5f, 1.1f));
-            easel.Fill(Shape.Leaf(new(x, top + chance.Between(-20, 50)), reach, chance.Between(0.03f, 0.09f)), rock.Shaded(0.7f).Thin(0.17f));
+            var reach = new Vector2((x - (left + right) / 2) / (right - left) * height * 0.3f,
+                height * chance.Between(0.5f, 1.1f));
+            easel.Fill(Shape.Leaf(new(x, top + chance.Between(-20, 50)), reach, chance.Between(0.03f, 0.09f)),
+                rock.Shaded(0.7f).Thin(0.17f));
         }
         var flank = easel.Sunward > 0 ? Side(left + 46, -1) : Side(right - 46, 1);
         float beyond = easel.Sunward > 0 ? left - height : right + height;
@@ -114,7 +120,8 @@ static class Land
     public static void Rock(this Easel easel, float x, float y, float size, Pigment stone)
     {
         using var _ = easel.At(x, y, size * easel.Sunward);
-        easel.Fill("M-62 0Q-60 -26 -40 -40L-8 -56Q8 -60 24 -50L50 -30Q62 -16 64 0Q0 10 -62 0Z", Ink.Down(stone, stone.Shaded(0.4f)));
+        easel.Fill("M-62 0Q-60 -26 -40 -40L-8 -56Q8 -60 24 -50L50 -30Q62 -16 64 0Q0 10 -62 0Z",
+            Ink.Down(stone, stone.Shaded(0.4f)));
         easel.Fill("M-8 -56Q8 -60 24 -50L50 -30Q58 -20 61 -9L22 -20L2 -38L-30 -45Z", stone.Sunlit(0.25f));
     }
 
@@ -126,7 +133,8 @@ static class Land
             x + 130 * near * MathF.Sin(near * 7) + side * (16 + 40 * near + 110 * near * near),
             float.Lerp(top, Easel.Height, MathF.Pow(near, 1.5f))));
         using var _ = easel.Inside(ridge.Ground);
-        easel.Fill(Shape.Polygon([.. Verge(-1), .. Verge(1).Reverse()]), Ink.Down(dust, dust.Mix(0x7C5438, 0.35f)) with { Blur = 1.5f });
+        easel.Fill(Shape.Polygon([.. Verge(-1), .. Verge(1).Reverse()]),
+            Ink.Down(dust, dust.Mix(0x7C5438, 0.35f)) with { Blur = 1.5f });
     }
 
     /// <summary>A bank of mist lying across the picture.</summary>
