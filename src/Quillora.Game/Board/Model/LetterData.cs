@@ -1,4 +1,9 @@
 namespace Quillora.Game.Board.Model;
 
-// TODO
-public sealed class LetterData;
+/// <summary>A tile of the wheel. Two with the same letter are still two tiles.</summary>
+public sealed class LetterData : IStackObject
+{
+    public char Letter { get; set; }
+
+    public void Cleanup() { }
+}
