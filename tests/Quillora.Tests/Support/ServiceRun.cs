@@ -3,6 +3,7 @@ using Quillora.Game.Board.Props;
 using Quillora.Game.Modes.Daily;
 using Quillora.Game.Modes.Main;
 using Quillora.Game.Services.Analytics;
+using Quillora.Game.Services.Experiments;
 using Quillora.Game.Services.Identity;
 
 namespace Quillora.Tests.Support;
@@ -14,6 +15,7 @@ public abstract class ServiceRun : StoreRun
 
     protected void StartServices()
     {
+        AbTestMgr.Create(isDebug: false);
         CrossDataMgr.Create();
         PropsDataMgr.Create();
         DailyDataMgr.Create();

@@ -16,4 +16,14 @@ public sealed class ButterflyDataMgr
     public void CheckIsOpen() { }
 
     public int GetCollectChrysalisLevel(bool isFinish) => 0;
+
+    public bool IsActivityLevel { get; set; }
+
+    public int LevelChrysalisCount { get; set; }
+
+    public int SceneIndex => 0;
+
+    public bool IsCollectAllChrysalis() => false;
+
+    public void CollectLevelChrysalis() { }
 }

@@ -12,4 +12,6 @@ public sealed class LutwDataMgr
     public void Init(int level) { }
 
     public void CheckIsOpen() { }
+
+    public void UpdateProgress() { }
 }

@@ -8,4 +8,8 @@ public sealed class PersonalChallengeDataMgr
     public static void Create() => Inst = new PersonalChallengeDataMgr();
 
     public void Init(int level) { }
+
+    public void UpdateProgress(float timeRatio) { }
+
+    public void CheckIsOpen() { }
 }

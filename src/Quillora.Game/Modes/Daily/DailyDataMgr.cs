@@ -1,7 +1,11 @@
+using Quillora.Game.Board;
+using Quillora.Game.Board.Model;
+using Quillora.Game.Modes.Main.Top;
+
 namespace Quillora.Game.Modes.Daily;
 
 // TODO: only what analytics reads.
-public sealed class DailyDataMgr
+public sealed class DailyDataMgr : PlayDateMgr
 {
     public static DailyDataMgr Inst { get; private set; } = new();
 
@@ -11,9 +15,21 @@ public sealed class DailyDataMgr
 
     public bool CheckUnlockDc() => false;
 
-    public void UpdatePurchaseFrequency() => StoreRoot.Inst.Daily.PurchaseFrequency++;
-
     public void InitConfigData() { }
 
-    public bool IsGameEnd => true;
+    public override RecordData RecordData { get; } = new();
+
+    public override TopState TopState => TopState.Daily;
+
+    protected override BoardProgressData Saved => StoreRoot.Inst.Daily;
+
+    protected override LevelConfig? Level => null;
+
+    protected override ComboShow.SourceEnum ComboSource => ComboShow.SourceEnum.SourceDcScr;
+
+    public override List<string> GetAllAnswers() => [];
+
+    protected override void OnAnswerFound(List<BoxData> cells) { }
+
+    protected override bool CanHoldChest(BoxData cell) => true;
 }

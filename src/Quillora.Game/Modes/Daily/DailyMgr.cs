@@ -1,7 +1,9 @@
+using Quillora.Game.Board;
+
 namespace Quillora.Game.Modes.Daily;
 
 // TODO
-public sealed class DailyMgr
+public sealed class DailyMgr() : PlayMgr(Scr.Daily, UIType.Daily, UIType.DailyFinish, MessageCmd.EndDailyGameMode)
 {
     public static DailyMgr Inst { get; private set; } = new();
 
@@ -9,5 +11,9 @@ public sealed class DailyMgr
 
     public void UpdateDay() { }
 
-    public void OnLogicPause(bool pause) { }
+    public override DailyDataMgr Data => DailyDataMgr.Inst;
+
+    protected override string LevelLabel => Data.StageData.GetLevelString();
+
+    protected override void EndGame() { }
 }

@@ -1,0 +1,10 @@
+namespace Quillora.Game.Activities.BibleCollect;
+
+// TODO
+public static class BibleCollectHandler
+{
+
+    public static void CollectBible() { }
+
+    public static int GetLevelBibleMaxCount() => 0;
+}
