@@ -1,3 +1,5 @@
+using Quillora.Driver.Gallery;
+
 namespace Quillora.Driver;
 
 static class Program
@@ -5,6 +7,7 @@ static class Program
     const string Usage = $"""
         Usage: ./dev COMMAND
           play [options] SCRIPT   plays a script (- is standard input) without a window
+          gallery DIR [NAME...]   draws every page, effect, background and atlas (or only the scripts named)
           check                   checks the built content
           content ...             builds the content, makes levels, draws contact sheets
 
@@ -22,6 +25,9 @@ static class Program
             {
                 case ["play", .. var rest]:
                     PlayCommand.Run(rest);
+                    return 0;
+                case ["gallery", var folder, .. var only]:
+                    GalleryCommand.Run(folder, only);
                     return 0;
                 case ["--help"]:
                     Console.WriteLine(Usage);

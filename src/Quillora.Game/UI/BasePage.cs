@@ -8,7 +8,6 @@ namespace Quillora.Game.UI;
 public abstract partial class BasePage : Component
 {
     readonly List<Action> _undoEvents = [];
-    AbstractUIManager _manager = null!;
     Action? _closeCallback;
     int _animationLocks;
 
@@ -25,6 +24,8 @@ public abstract partial class BasePage : Component
     /// <summary>An in or out animation is running.</summary>
     public bool IsPlaying => _animationLocks > 0;
 
+    private protected AbstractUIManager Manager { get; private set; } = null!;
+
     protected PopupType Popup { get; set; }
 
     protected bool IsShowAnim { get; set; }
@@ -36,14 +37,14 @@ public abstract partial class BasePage : Component
 
     public virtual void SetOrder(int order) => Node.Order = order;
 
-    public virtual void Remove() => _manager.RemovePage(UiType);
+    public virtual void Remove() => Manager.RemovePage(UiType);
 
     /// <summary>Once a frame while open.</summary>
     public virtual void OnUpdate() { }
 
     internal void OnCreate(AbstractUIManager manager, UIType uiType)
     {
-        (_manager, UiType) = (manager, uiType);
+        (Manager, UiType) = (manager, uiType);
         Node.Stretched();
         SetVisible(false);
         Init();
@@ -119,7 +120,7 @@ public abstract partial class BasePage : Component
         Undoable(() => button.AddListener(callback, index, beforeCheck: beforeCheck), button.RemoveAllListeners);
 
     /// <summary>Publishes a named position until the page closes.</summary>
-    protected void Publish(string name, Node place) => Undoable(() => _manager.AddTransform(name, place), () => _manager.RemoveTransform(name));
+    protected void Publish(string name, Node place) => Undoable(() => Manager.AddTransform(name, place), () => Manager.RemoveTransform(name));
 
     /// <summary>Does something now, and its opposite when the page closes.</summary>
     protected void Undoable(Action now, Action atClose)
@@ -132,21 +133,21 @@ public abstract partial class BasePage : Component
     protected override void Destroyed()
     {
         for (; _animationLocks > 0; _animationLocks--)
-            _manager.SetInputActive(true);
+            Manager.SetInputActive(true);
     }
 
     void Animate(Action<Action> play, Action completed)
     {
         bool ended = false;
         _animationLocks++;
-        _manager.SetInputActive(false);
+        Manager.SetInputActive(false);
         play(() =>
         {
             if (ended || IsDestroyed)
                 return;
             ended = true;
             _animationLocks--;
-            _manager.SetInputActive(true);
+            Manager.SetInputActive(true);
             completed();
         });
     }

@@ -41,7 +41,7 @@ public abstract class GamePage : BasePage, IPressTarget
     {
         if (!IsOpening || IsClosing)
             return;
-        UIMgr.Inst.ClosePage(UiType);
+        Manager.ClosePage(UiType);
         if (CanPlaySound)
             SoundMgr.Inst.PlaySound(AudioIndex.UIHide);
     }

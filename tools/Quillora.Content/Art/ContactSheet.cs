@@ -1,3 +1,4 @@
+using Quillora.Content.Scenery;
 using SkiaSharp;
 
 namespace Quillora.Content.Art;
@@ -11,6 +12,17 @@ static class ContactSheet
     {
         string file = Path.Combine(Folders.Built, Path.HasExtension(path) ? path : path + Shipped.AtlasExtension);
         return File.Exists(file) ? Atlas.Read(File.ReadAllBytes(file)) : throw new ContentException($"There is no atlas {path}.");
+    }
+
+    /// <summary>A sheet for each folder of "Atlas", and for each kind of picture in the bundles.</summary>
+    public static void WriteAll(string folder)
+    {
+        string atlases = Path.Combine(Folders.Built, "Atlas");
+        var groups = Folders.FilesAt(atlases).GroupBy(file => Path.GetRelativePath(atlases, file).Split(Path.DirectorySeparatorChar, '.')[0]);
+        foreach (var group in groups)
+            Write(Path.Combine(folder, $"{group.Key}.png"), group.SelectMany(file => ReadBuilt(file).Sprites));
+        Write(Path.Combine(folder, "Backgrounds.png"), SceneryAtlases.Backgrounds.SelectMany(atlas => Atlas.Read(atlas.ReadBytes()).Sprites));
+        Write(Path.Combine(folder, "Album.png"), SceneryAtlases.AlbumMonths.SelectMany(atlas => Atlas.Read(atlas.ReadBytes()).Sprites));
     }
 
     public static void Write(string file, IEnumerable<Sprite> sprites)

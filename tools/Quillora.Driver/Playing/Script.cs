@@ -12,6 +12,9 @@ public sealed class Script(HeadlessGame game, TextWriter output)
 
     readonly Hand _hand = new(game);
 
+    /// <summary>Where screenshots with a relative name go.</summary>
+    public string ShotFolder { get; init; } = "";
+
     /// <exception cref="PlayException">A line failed. The message names it and the open pages.</exception>
     public void Play(TextReader lines)
     {
@@ -65,7 +68,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["solve"]: new BoardHand(game, _hand).Solve(); break;
             case ["pause" or "resume"]: game.SetPaused(words[0] == "pause"); break;
             case ["open", var name]: Open(name); break;
-            case ["shot", _, ..]: game.Screenshot(rest); break;
+            case ["shot", _, ..]: game.Screenshot(Path.Combine(ShotFolder, rest)); break;
             case ["dump"]: output.WriteLine(Dump.Take().ToJsonString(Readable)); break;
             case ["expect" or "expect-not", var path, _, ..]: Expect(path, rest[path.Length..], words[0] == "expect"); break;
             case ["kill"]: game.Kill(); break;
