@@ -53,6 +53,9 @@ public static class NodeExtensions
             return node;
         }
 
+        /// <summary>Without this, a lone node would be taken for the list of its own children.</summary>
+        public T Holding(Node child) => node.Set(n => n.Add(child));
+
         /// <summary>For whatever has no word of its own.</summary>
         public T Set(Action<T> change)
         {
