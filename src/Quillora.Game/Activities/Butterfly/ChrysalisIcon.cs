@@ -3,13 +3,11 @@ namespace Quillora.Game.Activities.Butterfly;
 /// <summary>The small picture of a chrysalis, wherever one is counted.</summary>
 public sealed class ChrysalisIcon : Picture
 {
-    const int Tiers = 4;
-
     public ChrysalisIcon(string name, float size) : base(name)
     {
         Size = new Vector2(size);
         SetChrysalisIcon(0);
     }
 
-    public void SetChrysalisIcon(int level) => Sprite = ResMgr.Sprite("Atlas/ButterflyActivty", $"Icon_Chrysalis_{level % Tiers}");
+    public void SetChrysalisIcon(int level) => Sprite = ButterflyDefine.Sprite($"Icon_Chrysalis_{level % ButterflyDefine.Tiers}");
 }
