@@ -1,4 +1,8 @@
+using Quillora.Game.Activities.Guides;
+
 namespace Quillora.Game.Activities.BibleCollect;
 
-// TODO
-public sealed class BibleCollectGuidePage : GamePage<BibleCollectGuideUI>;
+public sealed class BibleCollectGuidePage() : HowToPlayPage("116", "117")
+{
+    protected override void RecordShown() => BibleCollectDataMgr.Inst.UpdateHasShowHelpGuide();
+}

@@ -1,4 +1,5 @@
+using Quillora.Game.Activities.Guides;
+
 namespace Quillora.Game.Activities.BibleCollect;
 
-// TODO
-public sealed class BiblePlantGuideUI : BaseUI;
+public sealed class BiblePlantGuideUI : EntranceGuideUI;
