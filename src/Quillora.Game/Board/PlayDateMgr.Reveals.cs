@@ -12,7 +12,7 @@ public abstract partial class PlayDateMgr
     public BoxData? ChestBoxData { get; private set; }
 
     // Help starts from the last word.
-    IEnumerable<List<BoxData>> WordsBackwards => GridData.GetWordOrder().Reverse();
+    protected IEnumerable<List<BoxData>> WordsBackwards => GridData.GetWordOrder().Reverse();
 
     IEnumerable<BoxData> HiddenCells => WordsBackwards.SelectMany(cells => cells).Where(cell => !cell.IsFind);
 

@@ -68,7 +68,8 @@ public abstract partial class PlayDateMgr
     public bool CheckSameConfig() =>
         Level is { } level && level.letter == LevelWord && (AnswerCount == -1 || AnswerCount == level.answer.Count);
 
-    public bool CheckRestore() => CheckSameConfig() && AnswerProgress.Count + ExtraProgress.Count + PropsFindWord.Count > 0;
+    public virtual bool CheckRestore() =>
+        CheckSameConfig() && AnswerProgress.Count + ExtraProgress.Count + PropsFindWord.Count > 0;
 
     /// <summary>Puts the level on the board, with the saved progress if that is the level's own.</summary>
     public void StartGame()

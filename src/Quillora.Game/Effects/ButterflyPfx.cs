@@ -114,7 +114,7 @@ public sealed class ButterflyPfx : PfxBehaviour
         (_boxData, Active, _isShow, Alpha, Rotation, _butterfly.Position) = (null, true, true, 1, 30, Vector2.Zero);
         Animate("ButterFlyFly");
 
-        var (start, target) = (WorldPosition, UIMgr.Inst.QueryTransform("ButterflyPos")?.WorldPosition ?? WorldPosition);
+        var (start, target) = (WorldPosition, UIMgr.Inst.QueryTransform(DailyDefine.ButterflyPos)?.WorldPosition ?? WorldPosition);
         PfxMgr.Inst.Show(PfxType.ButterflyAway, start, originScale: Scale.X);
         var flight = target.X > start.X ? FlyRight(start, target) : FlyLeft(target);
         flight.Wait(0.2f).OnComplete(HideButterfly);

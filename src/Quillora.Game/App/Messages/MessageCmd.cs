@@ -72,7 +72,7 @@ public static class MessageCmd
     public static readonly Message EndDailyGameMode = new(50);
     public static readonly Message CollectButterFly = new(51);
     public static readonly Message<BoxData> FinishButterFly = new(52);
-    public static readonly Message<BoxData, float> GenerateButterFly = new(53); // boxData, waitSeconds
+    public static readonly Message<BoxData?, float> GenerateButterFly = new(53); // boxData, waitSeconds
     public static readonly Message ClickDailyButton = new(54);
     public static readonly Message<int, Node> StarFly = new(55); // index, starPos
     public static readonly Message StarArrive = new(56);

@@ -54,8 +54,8 @@ public sealed partial class AnalyzeMgr
         SendQuizClear(LevelClearRecord.SourceEnum.SourceQuizRewardScr, QuizLabel(offset: -1));
 
     /// <summary>The stars of today's puzzle.</summary>
-    public static void SendDcClearRecord() =>
-        SendEvent(new DcLevelRecord(DailyLabel, ValueSet.Find<DcLevelRecord.RecordEnum>($"{StoreRoot.Inst.Daily.StarCount}")));
+    public static void SendDcClearRecord(int stars) =>
+        SendEvent(new DcLevelRecord(DailyLabel, ValueSet.Find<DcLevelRecord.RecordEnum>($"{stars}")));
 
     public static void SendQuizRecord(bool right) => SendEvent(new QuizRecord(
         right ? QuizRecord.AnswerStateEnum.AnswerStateRight : QuizRecord.AnswerStateEnum.AnswerStateWrong, QuizLabel()));

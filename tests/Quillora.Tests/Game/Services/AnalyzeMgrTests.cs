@@ -20,7 +20,7 @@ public sealed class AnalyzeMgrTests : ServiceRun
 
         AnalyzeMgr.SendCrossLevelClearRecord();
         AnalyzeMgr.SendDcLevelClearRecord();
-        AnalyzeMgr.SendDcClearRecord();
+        AnalyzeMgr.SendDcClearRecord(State.Daily.StarCount);
         AnalyzeMgr.SendQuizLevelClearRecord();
         AnalyzeMgr.SendQuizRewardLevelClearRecord();
 
