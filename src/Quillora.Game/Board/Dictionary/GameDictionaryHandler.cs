@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quillora.Game.Modes.Daily;
 using Quillora.Game.Modes.Main;
 
 namespace Quillora.Game.Board.Dictionary;
@@ -16,8 +15,7 @@ public static class GameDictionaryHandler
     public static void OpenDictionary(string word, bool isCrossFinis)
     {
         Data.CurWord = word;
-        object mode = CommonDataMgr.Inst.CurrentScr == Scr.Daily ? DailyDataMgr.Inst : CrossDataMgr.Inst;
-        UIMgr.Inst.OpenPage(UIType.GameDictionary, mode, isCrossFinis);
+        UIMgr.Inst.OpenPage(UIType.GameDictionary, ActiveBoard.Data ?? CrossDataMgr.Inst, isCrossFinis);
     }
 
     /// <param name="mode">Named by the caller, because a level is set up before its screen is the current one.</param>

@@ -1,4 +1,6 @@
+using Quillora.Game.Board.Model;
+using Quillora.Game.Board.Props;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class DartGuidePage : GamePage<DartGuideUI>;
+public sealed class DartGuidePage() : PointerGuidePage("13", [PropsPage.DartTrans], PropsType.Dart, MessageCmd.ClickDartCloseGuide);

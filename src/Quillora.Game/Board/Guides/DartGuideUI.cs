@@ -1,4 +1,5 @@
+using Quillora.Game.Board.Props;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class DartGuideUI : BaseUI;
+public sealed class DartGuideUI() : PointerGuideUI(SideButton.UpperY, PropPositionType.Right);

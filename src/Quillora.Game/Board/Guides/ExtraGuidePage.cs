@@ -1,4 +1,13 @@
+using Quillora.Game.Board.Extra;
+using Quillora.Game.Board.Model;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class ExtraGuidePage : GamePage<ExtraGuideUI>;
+public sealed class ExtraGuidePage() : PointerGuidePage("17", [ExtraPage.ExtraTransform], PropsType.None, MessageCmd.ClickExtra)
+{
+    protected override void Init()
+    {
+        base.Init();
+        CanClickBack = true;
+    }
+}

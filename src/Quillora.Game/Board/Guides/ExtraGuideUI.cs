@@ -1,4 +1,5 @@
+using Quillora.Game.Board.Props;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class ExtraGuideUI : BaseUI;
+public sealed class ExtraGuideUI() : PointerGuideUI(SideButton.LowerY, PropPositionType.Left);

@@ -1,4 +1,7 @@
+using Quillora.Game.Board.Model;
+using Quillora.Game.Board.Props;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class FireworkGuidePage : GamePage<FireworkGuideUI>;
+public sealed class FireworkGuidePage()
+    : PointerGuidePage("16", [PropsPage.FireworkTrans], PropsType.Firework, MessageCmd.ClickFirework);

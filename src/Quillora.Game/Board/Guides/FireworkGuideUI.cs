@@ -1,4 +1,5 @@
+using Quillora.Game.Board.Props;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class FireworkGuideUI : BaseUI;
+public sealed class FireworkGuideUI() : PointerGuideUI(SideButton.LowerY, PropPositionType.Right);

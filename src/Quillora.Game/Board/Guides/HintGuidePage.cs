@@ -1,4 +1,12 @@
+using Quillora.Game.Board.Model;
+using Quillora.Game.Board.Props;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class HintGuidePage : GamePage<HintGuideUI>;
+/// <summary>Teaches the dart and the shuffle together.</summary>
+public sealed class HintGuidePage() : PointerGuidePage(
+    "109", [PropsPage.DartTrans, PropsPage.ShuffleTrans], PropsType.Dart,
+    MessageCmd.ClickHint, MessageCmd.ClickShuffle, MessageCmd.ClickDartCloseGuide)
+{
+    protected override Node Growing => Ui.GuideWindow.Label;
+}

@@ -1,4 +1,5 @@
+using Quillora.Game.Board.Props;
+
 namespace Quillora.Game.Board.Guides;
 
-// TODO
-public sealed class HintGuideUI : BaseUI;
+public sealed class HintGuideUI() : PointerGuideUI(SideButton.UpperY, PropPositionType.Right, PropPositionType.Left);

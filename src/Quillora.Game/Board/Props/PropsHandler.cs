@@ -1,10 +1,14 @@
 using Quillora.Game.Board.Model;
+using Quillora.Game.Modes.Main;
 
 namespace Quillora.Game.Board.Props;
 
 /// <summary>How every feature pays coins and props, and how the board's props are used.</summary>
 public static class PropsHandler
 {
+    /// <summary>The named place of the top bar's coin.</summary>
+    public const string CoinFlyTransform = "CoinFlyTransform";
+
     static PropsDataMgr Data => PropsDataMgr.Inst;
 
     static bool IsDaily => CommonDataMgr.Inst.CurrentScr == Scr.Daily;
@@ -34,8 +38,17 @@ public static class PropsHandler
             return new UsePropsResultArg(type, UsePropResultType.OpenShopUI);
         }
 
-        // TODO: the mode's part.
-        return new UsePropsResultArg(type, UsePropResultType.Success, []);
+        var mode = ActiveBoard.Mgr ?? CrossMgr.Inst;
+        mode.Data.UpdatePropsRecord(type);
+        int remaining = mode.Data.CurRemainAnswers();
+        var cells = type switch
+        {
+            PropsType.Firework => mode.Data.UpdateFireworkWord(),
+            PropsType.Hint => mode.Data.UpdateHintBoxData() is { } cell ? [cell] : [],
+            _ => null,
+        };
+        mode.CheckGameEnd();
+        return new UsePropsResultArg(type, UsePropResultType.Success, cells, remaining);
     }
 
     /// <summary>Spends one from the stock, or else its price.</summary>
@@ -63,8 +76,12 @@ public static class PropsHandler
     {
         if (count == 0)
             return;
-
-        // TODO: the flight.
+        if (isAnim && from != null && (targetTrans ?? UIMgr.Inst.QueryTransform(CoinFlyTransform)) is { } target)
+        {
+            new CoinFlight(from.WorldPosition, target.WorldPosition, uiLayer, height, randomDirection, targetScale, isFlyToCoinPos)
+                .Start(count, callback);
+            return;
+        }
         Messager.Dispatch(MessageCmd.AddCoin, count);
         callback?.Invoke();
     }
