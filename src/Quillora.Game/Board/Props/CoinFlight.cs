@@ -21,7 +21,7 @@ sealed record CoinFlight(Vector2 From, Vector2 To, UILayer Layer, float Height, 
     void CoinCollectPfx(int coins, float bendFactor, float delay, Action? callback)
     {
         var info = new PfxInfo(PfxType.CoinCollect) { OriginPos = From, Parent = UIMgr.Inst.GetLayerTransform(Layer) };
-        var coin = PfxMgr.Inst.CreatePfx(info)!.Node;
+        var coin = PfxMgr.Inst.CreatePfx(info)!;
         SoundMgr.Inst.PlaySound(AudioIndex.CollectCoin);
 
         int direction = RandomDirection && Dice.Looks.Chance(0.5f) ? -1 : 1;
