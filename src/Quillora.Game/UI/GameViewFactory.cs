@@ -1,5 +1,7 @@
+using Quillora.Game.Activities.Entrances;
 using Quillora.Game.Board.Dictionary;
 using Quillora.Game.Board.Props;
+using Quillora.Game.Modes.Main.Verses;
 
 namespace Quillora.Game.UI;
 
@@ -14,10 +16,35 @@ public static class GameViewFactory
     public static WordExplanation CreateExplanationItem(Node parent) => parent.Add(new WordExplanation());
 
     // The collections
+    public static VerseCollectionItem CreateVerseCollectionItem(Node parent) => parent.Add(new VerseCollectionItem());
+
+    public static VerseContent CreateVerseContent(int style) => new(style);
 
     // Entrances on the home page
+    public static BibleCollectEntrance CreateHomeBibleEntrance(Node parent) => parent.Add(new BibleCollectEntrance());
+
+    public static ButterFlyActivityEntrance CreateHomeButterflyEntrance(Node parent) =>
+        parent.Add(new ButterFlyActivityEntrance());
+
+    public static PersonalChallengeEntrance CreateHomePCEntrance(Node parent) =>
+        parent.Add(new PersonalChallengeEntrance(isNoNetWorkEntrance: false));
+
+    public static PersonalChallengeEntrance CreateHomePCNoNetWorkEntrance(Node parent) =>
+        parent.Add(new PersonalChallengeEntrance(isNoNetWorkEntrance: true));
+
+    public static LutwEntrance CreateHomeLutwPCEntrance(Node parent) => parent.Add(new LutwEntrance(isNoNetWorkEntrance: false));
+
+    public static LutwEntrance CreateHomeLutwNoNetWorkEntrance(Node parent) =>
+        parent.Add(new LutwEntrance(isNoNetWorkEntrance: true));
 
     // Entrances on the finish page
+    public static FinishPCEntrance CreateCrossFinishPCEntrance(Node parent) => parent.Add(new FinishPCEntrance());
+
+    public static FinishLutwEntrance CreateCrossFinishLutwEntrance(Node parent) => parent.Add(new FinishLutwEntrance());
+
+    public static FinishHatchEntrance CreateCrossFinishHatchEntrance(Node parent) => parent.Add(new FinishHatchEntrance());
+
+    public static FinishBibleEntrance CreateCrossFinishBibleEntrance(Node parent) => parent.Add(new FinishBibleEntrance());
 
     // Butterflies and the album
 

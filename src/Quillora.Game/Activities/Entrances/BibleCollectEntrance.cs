@@ -1,0 +1,4 @@
+namespace Quillora.Game.Activities.Entrances;
+
+// TODO
+public sealed class BibleCollectEntrance() : HomeEntrance("BibleCollectEntrance");

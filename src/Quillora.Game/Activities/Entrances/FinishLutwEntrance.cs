@@ -1,0 +1,9 @@
+namespace Quillora.Game.Activities.Entrances;
+
+// TODO
+public sealed class FinishLutwEntrance() : Node("LutwEntrance")
+{
+    public void Enter() { }
+
+    public void OnReveal() { }
+}
