@@ -7,7 +7,6 @@ using Quillora.Game.Services.Adverts;
 namespace Quillora.Game.Board;
 
 /// <summary>What the two board modes share: starting with their pages, answering the wheel, and ending once.</summary>
-/// <param name="endMessage">Tells <paramref name="playPage"/> that the mode is over.</param>
 public abstract class PlayMgr(Scr screen, UIType playPage, UIType finishPage, Message endMessage) : IPlayMgr
 {
     const int FirstRewardTvLevelIndex = 12;
@@ -15,6 +14,11 @@ public abstract class PlayMgr(Scr screen, UIType playPage, UIType finishPage, Me
 
     // True from the start, so that a mode that is not in play never runs its clock.
     bool _isEnding = true;
+
+    public Scr Screen { get; } = screen;
+
+    /// <summary>Tells the play page that the mode is over.</summary>
+    public Message EndMessage { get; } = endMessage;
 
     public abstract PlayDateMgr Data { get; }
 
@@ -28,7 +32,7 @@ public abstract class PlayMgr(Scr screen, UIType playPage, UIType finishPage, Me
         if (Data.IsGameEnd)
         {
             Data.StartGame();
-            GameDictionaryHandler.SetCurLevel(screen, LevelLabel);
+            GameDictionaryHandler.SetCurLevel(Screen, LevelLabel);
         }
         OnBoardReady();
         _isEnding = false;
@@ -103,7 +107,7 @@ public abstract class PlayMgr(Scr screen, UIType playPage, UIType finishPage, Me
             return;
         _isEnding = true;
         OnLogicPause(GameMgr.Inst.IsLogicPause);
-        Messager.Dispatch(endMessage);
+        Messager.Dispatch(EndMessage);
         if (toUIType == finishPage)
             EndGame();
         else

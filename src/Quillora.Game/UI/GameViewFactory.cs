@@ -1,6 +1,8 @@
+using Quillora.Game.Activities.Butterfly;
 using Quillora.Game.Activities.Entrances;
 using Quillora.Game.Board.Dictionary;
 using Quillora.Game.Board.Props;
+using Quillora.Game.Board.Views;
 using Quillora.Game.Modes.Main.Verses;
 
 namespace Quillora.Game.UI;
@@ -9,6 +11,13 @@ namespace Quillora.Game.UI;
 public static class GameViewFactory
 {
     // The board
+    public static BoxView CreateBoxView(Node parent) => parent.Add(new BoxView());
+
+    public static LetterView CreateLetterView(Node parent) => parent.Add(new LetterView());
+
+    public static Chrysalis CreateChrysalis(Node parent) => parent.Add(new Chrysalis());
+
+    public static Picture CreateBible(Node parent) => parent.Add(Theme.Icon("Bible", ResMgr.Sprite("Atlas/BibleGarden", "icon_bible"), 156));
 
     // The dart and the dictionary
     public static DartItem CreateDartItem(Node parent) => parent.Add(new DartItem());

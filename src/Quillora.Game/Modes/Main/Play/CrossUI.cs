@@ -1,4 +1,5 @@
+using Quillora.Game.Board.Views;
+
 namespace Quillora.Game.Modes.Main.Play;
 
-// TODO
-public sealed class CrossUI() : BaseUI(backdrop: false);
+public sealed class CrossUI() : BoardUI(clockwise: true);
