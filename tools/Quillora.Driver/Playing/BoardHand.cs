@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quillora.Game.Board.Model;
 using Quillora.Game.Board.Views;
 
