@@ -82,7 +82,7 @@ public sealed class BoardHand(HeadlessGame game, Hand hand)
     // Waits as a player would: for the board to come in, for a button's lock to end, and for shuffled tiles to settle.
     BoardPage Ready()
     {
-        game.WaitUntil(() => Stage.Modal != null || (Pointer.Enabled && Page is { Ui.Panel.Wheel.IsTweening: false }), Patience);
+        game.WaitUntil(() => Stage.Modal != null || (Pointer.Enabled && Page is { Ui.Panel.Wheel.IsShuffling: false }), Patience);
         return Page ?? throw new PlayException("no board is open");
     }
 }

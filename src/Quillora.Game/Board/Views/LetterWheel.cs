@@ -21,6 +21,8 @@ public sealed class LetterWheel : Node
 
     public Dictionary<LetterData, LetterView> LetterViews => _pool.Shown;
 
+    public bool IsShuffling => this.IsTweening;
+
     public void GenerateLetter(List<LetterData> letters, Color color)
     {
         this.KillTweens();
