@@ -7,9 +7,11 @@ namespace Quillora.Desktop.Audio;
 /// <summary>A track, decoded on SDL's audio thread as it asks for more, so that a long frame never starves it.</summary>
 sealed unsafe class MusicVoice : Voice
 {
-    const int PieceLength = 2048;
+    /// <summary>A quarter of a second. Decoding less at a time, with cold caches each time, costs more in all.</summary>
+    const int PieceLength = AudioClip.SampleRate / 4 * AudioClip.Channels;
 
     readonly Task<ClipReader> _reader;
+    readonly float[] _piece = new float[PieceLength];
     GCHandle<MusicVoice> _self;
     bool _damaged;
 
@@ -38,11 +40,11 @@ sealed unsafe class MusicVoice : Voice
             return;
         try
         {
-            float* piece = stackalloc float[PieceLength];
             for (; bytes > 0; bytes -= PieceLength * sizeof(float))
             {
-                _reader.Result.ReadLooping(new Span<float>(piece, PieceLength));
-                SDL_PutAudioStreamData(Stream, (nint)piece, PieceLength * sizeof(float));
+                _reader.Result.ReadLooping(_piece);
+                fixed (float* piece = _piece)
+                    SDL_PutAudioStreamData(Stream, (nint)piece, PieceLength * sizeof(float));
             }
         }
         catch (Exception failure)
