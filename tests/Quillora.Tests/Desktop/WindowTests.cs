@@ -1,0 +1,72 @@
+using Quillora.Driver.Playing;
+
+namespace Quillora.Tests.Desktop;
+
+/// <summary>A new player in Germany is held at the consent dialog, whose links can be clicked any number of times.</summary>
+[Collection(nameof(TestRun))]
+public sealed class WindowTests : DesktopRun
+{
+    static readonly string[] NeedsConsent = ["--set", "Country=DE"];
+
+    [WindowFact]
+    public void ClicksActBeforeAndAfterAResizeAndASignalSaves()
+    {
+        var buttons = FindButtons("Pp", "Service", "OkBtn");
+        StandInForTheBrowser();
+        using var display = new VirtualDisplay();
+        using var game = Open(display);
+        Assert.Equal(new Vector2(405, VirtualDisplay.Height * 0.9f), display.WindowSize);
+
+        game.Until("the privacy page opened", () => Read("opened").Contains("/Pages/pp.html"), () => display.Click(buttons["Pp"]));
+
+        display.Do($"windowmove {display.Window} 0 0 windowsize --sync {display.Window} 1100 500");
+        game.Until("the terms opened", () => Read("opened").Contains("/Pages/tos.html"), () => display.Click(buttons["Service"]));
+        game.Until("consent was stored", HasConsented, () => display.Click(buttons["OkBtn"]));
+
+        string store = Directory.CreateDirectory(Locate("data/Store")).FullName;
+        Directory.Move(store, Locate("saved earlier"));
+        Assert.Equal((0, "", ""), game.Terminate());
+        Assert.NotEmpty(Directory.GetFiles(store));
+    }
+
+    [WindowFact]
+    public void TheClickReachesTheSoundDevice()
+    {
+        var accept = FindButtons("OkBtn")["OkBtn"];
+        var recording = new Recording(Locate("sound.raw"));
+        Variables["SDL_AUDIO_DRIVER"] = "disk";
+        Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.File;
+        using var display = new VirtualDisplay();
+        using var game = Open(display);
+
+        game.Until("consent was stored", HasConsented, () => display.Click(accept));
+        game.Until("the click sounded", () => recording.Holds("Click", atSecond: 0));
+        Assert.Equal(0, game.Terminate().Status);
+    }
+
+    /// <summary>Where the dialog's buttons are on the canvas, from a run without a window.</summary>
+    static Dictionary<string, Vector2> FindButtons(params string[] names)
+    {
+        using var game = new HeadlessGame(LaunchOptions.Parse(NeedsConsent));
+        new Script(game, TextWriter.Null).Play(new StringReader("until PrivacyPolicy"));
+        return names.ToDictionary(name => name, name => Sight.CentreOf(Sight.Find($"PrivacyPolicy/{name}")!));
+    }
+
+    ChildProcess Open(VirtualDisplay display)
+    {
+        Variables["DISPLAY"] = display.Name;
+        var game = Launch(NeedsConsent);
+        game.Until("the window opened", () => display.Window != "");
+        return game;
+    }
+
+    bool HasConsented() => Read("data/preferences.json").Contains("PrivacyPolicy_CCPA_Accepted");
+
+    void StandInForTheBrowser()
+    {
+        File.WriteAllText(Locate("xdg-open"), $"#!/bin/sh\necho \"$1\" >> '{Locate("opened")}'\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(Locate("xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Variables["PATH"] = $"{Locate("")}:{Environment.GetEnvironmentVariable("PATH")}";
+    }
+}
