@@ -3,6 +3,7 @@ using Quillora.Game.Activities.Entrances;
 using Quillora.Game.Board.Dictionary;
 using Quillora.Game.Board.Props;
 using Quillora.Game.Board.Views;
+using Quillora.Game.Modes.Daily.Album;
 using Quillora.Game.Modes.Main.Verses;
 
 namespace Quillora.Game.UI;
@@ -25,6 +26,8 @@ public static class GameViewFactory
     public static WordExplanation CreateExplanationItem(Node parent) => parent.Add(new WordExplanation());
 
     // The collections
+    public static DailyCollectionItem CreateDailyCollectionItem(Node parent) => parent.Add(new DailyCollectionItem());
+
     public static VerseCollectionItem CreateVerseCollectionItem(Node parent) => parent.Add(new VerseCollectionItem());
 
     public static VerseContent CreateVerseContent(int style) => new(style);

@@ -14,6 +14,7 @@ public static class NextGame
         {
             UIType.Home => SourceEnum.SourceHomeScr,
             UIType.CrossFinish => SourceEnum.SourceResultScr,
+            UIType.DailyFinish => SourceEnum.SourceDcScr,
             UIType.Butterfly1Show or UIType.Butterfly2Show or UIType.Butterfly3Show => SourceEnum.SourceButterflyScr,
             UIType.BibleGarden => SourceEnum.SourcePlantScr,
             _ => null,

@@ -1,0 +1,3 @@
+namespace Quillora.Game.Modes.Daily.Finish;
+
+public enum DailyImageState { Lock, Unlocking, Unlock }
