@@ -130,14 +130,19 @@ public abstract partial class BoardPage : GamePage
     }
 
     /// <summary>The mode has ended, won or left.</summary>
-    protected virtual void EndGameMode()
+    void EndGameMode()
     {
         Ui.Panel.SetPlaying(false);
         _needGameEnd = Data.IsGameEnd;
-        if (_needGameEnd)
-            AddWaitTime(WinWaitTime);
-        else
+        if (!_needGameEnd)
+        {
             Mgr.DoEndModeUIDealWith(CloseGamePage);
+            return;
+        }
+
+        // A shop opened now would stay over the finish page, which gives the top bar back.
+        Messager.Dispatch(MessageCmd.TopClick, false);
+        AddWaitTime(WinWaitTime);
     }
 
     protected virtual void CloseGamePage()

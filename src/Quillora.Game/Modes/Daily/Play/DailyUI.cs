@@ -1,4 +1,5 @@
+using Quillora.Game.Board.Views;
+
 namespace Quillora.Game.Modes.Daily.Play;
 
-// TODO
-public sealed class DailyUI() : BaseUI(backdrop: false);
+public sealed class DailyUI() : BoardUI(clockwise: false);

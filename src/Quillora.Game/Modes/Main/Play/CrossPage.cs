@@ -30,11 +30,4 @@ public sealed class CrossPage : BoardPage
         base.InAnimComplete();
         ClearanceHandler.TryShowClearance();
     }
-
-    protected override void EndGameMode()
-    {
-        if (Data.IsGameEnd)
-            Messager.Dispatch(MessageCmd.TopClick, false);
-        base.EndGameMode();
-    }
 }
