@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Quillora.Tests.Game.Content.Bundles;
+namespace Quillora.Tests.Support;
 
 /// <summary>A real HTTP file host with one folder.</summary>
 sealed class LoopbackServer : IDisposable
@@ -28,6 +28,9 @@ sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<string> Asked { get; } = [];
 
+    /// <summary>The type and the text of each request that had a body.</summary>
+    public ConcurrentQueue<string> Posted { get; } = [];
+
     /// <summary>While set, every answer waits for it.</summary>
     public TaskCompletionSource? Gate { get; set; }
 
@@ -44,8 +47,15 @@ sealed class LoopbackServer : IDisposable
             var stream = client.GetStream();
             using var reader = new StreamReader(stream);
             string name = (await reader.ReadLineAsync())!.Split(' ')[1].Replace(_folder, "");
-            while (await reader.ReadLineAsync() is { Length: > 0 })
-                continue;
+            Dictionary<string, string> headers = [];
+            while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var key, var value])
+                headers[key] = value;
+            if (headers.TryGetValue("Content-Length", out string? length))
+            {
+                char[] content = new char[int.Parse(length)];
+                await reader.ReadBlockAsync(content);
+                Posted.Enqueue($"{headers["Content-Type"]} {new string(content)}");
+            }
             Asked.Enqueue(name);
             await (Gate?.Task ?? Task.CompletedTask);
 

@@ -1,0 +1,29 @@
+using Quillora.Driver.Playing;
+
+namespace Quillora.Tests.Support;
+
+/// <summary>The base of journeys that begin on the board of one of the first twenty main levels.</summary>
+public abstract class LevelJourney : Journey
+{
+    const int SectionLength = 4;
+
+    /// <summary>Enters the level from the home page, as a player who has turned down today's gift.</summary>
+    /// <param name="arrange">Changes the saved state before the level starts.</param>
+    protected void Enter(int levelIndex, Action? arrange = null, string options = "")
+    {
+        Begin($$"""
+            {
+              "Version": 2,
+              "Cross": {"LevelIndex": {{levelIndex}}, "VerseSection": {{levelIndex / SectionLength}}, "VerseLevel": {{levelIndex % SectionLength}}},
+              "DailyReward": {"OpenRewardTime": "2025-03-05T09:00:00", "OpenInToday": true}
+            }
+            """, $"--now 2025-03-05T10:00:00 {options}");
+        Play("until Home");
+        arrange?.Invoke();
+        Play("tap Home/Play\nuntil Cross\nwait 0.5");
+    }
+
+    protected static bool Shows(string path) => Sight.Find(path) != null;
+
+    protected static string? TextAt(string path) => (Sight.Find(path) as Label)?.Text;
+}
