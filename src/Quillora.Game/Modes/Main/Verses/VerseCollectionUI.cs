@@ -13,7 +13,7 @@ public sealed class VerseCollectionUI : BaseUI
         new Box("Bg", Color.Hex(0x2E2660)).FadingTo(Color.Hex(0x17132F)).Stretched().TakingHits(),
         new Node("Fit")
         {
-            (LoopView = new VerseLoopView("LoopView") { ItemSize = VerseCollectionItem.CellSize, ItemSpace = 20, ItemOffset = 16 }
+            (LoopView = new VerseLoopView("LoopView") { ItemSize = VerseCollectionItem.CellSize, ItemSpace = 20, ItemOffset = 12 }
                 .Stretched(new Insets(0, 0, 0, HeaderHeight))),
             new Box("Header", Theme.Royal).Sized(Canvas.Width, 2 * HeaderHeight).At(Anchor.Top, 0, 0),
             new Box("Rule", Theme.Gold).Sized(Canvas.Width, 5).At(Anchor.Top, 0, -HeaderHeight),

@@ -6,7 +6,7 @@ namespace Quillora.Game.Modes.Main.Verses;
 /// </summary>
 public sealed class VerseContent : Node
 {
-    public const float CardWidth = 440, CardHeight = 490;
+    const float CardWidth = 440, CardHeight = 490;
 
     readonly Picture _imageColor;
     readonly Label _textReference;
@@ -22,12 +22,12 @@ public sealed class VerseContent : Node
             3 => (1, Verse(Theme.Ink, 350, 316).At(0, 24), Reference(Color.White).At(0, -208)),
             _ => (1f, Verse(Theme.Ink, 366, 306).Aligned(Anchor.Left).At(6, -24), Reference(Color.White).Aligned(Anchor.Left).At(-26, 188)),
         };
-        this.Sized(CardWidth, CardHeight);
+        this.Sized(CardWidth, CardHeight)
+            .Holding(Layer("Art", $"card{style}"), _imageColor = Layer("ImageColor", $"card{style}_tint"), TextVerse, _textReference);
 
         // On the dark cards the colour is the ground; on the paper ones it is the trimming.
-        var art = Layer("Art", $"card{style}");
-        _imageColor = Layer("ImageColor", $"card{style}_tint");
-        this.Holding(style <= 2 ? [_imageColor, art] : [art, _imageColor]).Holding(TextVerse, _textReference);
+        if (style <= 2)
+            _imageColor.Index = 0;
     }
 
     public Label TextVerse { get; }
