@@ -1,4 +1,3 @@
 namespace Quillora.Game.Activities.Quiz;
 
-// TODO
-public sealed class QuizRightRewardUI : BaseUI;
+public sealed class QuizRightRewardUI : CoinRewardUI;

@@ -1,4 +1,3 @@
 namespace Quillora.Game.Activities.Quiz;
 
-// TODO
-public sealed class QuizUI() : BaseUI(backdrop: false);
+public sealed class QuizUI : QuestionUI;

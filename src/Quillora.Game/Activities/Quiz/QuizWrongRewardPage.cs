@@ -1,4 +1,47 @@
 namespace Quillora.Game.Activities.Quiz;
 
-// TODO
-public sealed class QuizWrongRewardPage : GamePage<QuizWrongRewardUI>;
+/// <summary>After a wrong answer: another question for the same prize, or on to the level.</summary>
+public sealed class QuizWrongRewardPage : GamePage<QuizWrongRewardUI>
+{
+    bool _retry;
+
+    protected override void Init()
+    {
+        base.Init();
+        Ui.TitleText.Text = LocaleMgr.Translate("44");
+        Ui.SubTitleText.Text = LocaleMgr.Translate("45");
+        Ui.PassUIButton.Text = LocaleMgr.Translate("46");
+        Ui.RetryUIButton.Text = LocaleMgr.Translate("47");
+        Ui.Coins.Show(QuizRightRewardPage.Coins);
+    }
+
+    protected override void Prepare(object?[]? args)
+    {
+        base.Prepare(args);
+        _retry = false;
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        Wire(Ui.PassUIButton, CloseUI);
+        Wire(Ui.CloseBtnUIButton, CloseUI);
+        Wire(Ui.RetryUIButton, OnClickRetryBtn);
+    }
+
+    protected override void OutAnimComplete()
+    {
+        AnalyzeMgr.SendBtnClick(
+            _retry ? BtnClick.BtnNameEnum.BtnNameRetryBtn : BtnClick.BtnNameEnum.BtnNamePassBtn, BtnClick.SourceEnum.SourceQuizWrongDlg);
+        if (_retry)
+            QuizMgr.Inst.RetryStartGameMode();
+        else
+            QuizMgr.Inst.EndGameMode(UIType.Cross);
+    }
+
+    void OnClickRetryBtn()
+    {
+        _retry = true;
+        CloseUI();
+    }
+}
