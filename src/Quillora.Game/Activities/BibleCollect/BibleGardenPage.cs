@@ -43,8 +43,8 @@ public sealed partial class BibleGardenPage : GamePage<BibleGardenUI>
     {
         base.Init();
         IsDestroy = true;
-        Ui.TitleText.Text = LocaleMgr.Translate("GardenTitle");
-        Ui.ContinueUIButton.Text = LocaleMgr.Translate("GardenContinue");
+        Ui.TitleText.Text = LocaleMgr.Translate("942");
+        Ui.ContinueUIButton.Text = LocaleMgr.Translate("943");
     }
 
     protected override void Prepare(object?[]? args)

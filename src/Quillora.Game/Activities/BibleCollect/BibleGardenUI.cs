@@ -39,7 +39,7 @@ public sealed class BibleGardenUI : BaseUI
                     ProgressInfoText = Theme.Title("ProgressInfo", 42).Set(label => label.Outline = new Outline(Theme.Bronze, 4)),
                     BibleBook = Theme.Icon("BibleBook", GardenArt.OpenBible, 180).At(Anchor.Left, -30, 6))),
                 (ContinueUIButton = Theme.Pill("Continue", Theme.Go, 520, 140, caption: "GotItInfo").At(0, -715)),
-                (AtlasActivityUIButton = Theme.Medallion("AtlasActivity", Theme.Icon("Icon", "album", 108)).At(420, -710).Holding(
+                (AtlasActivityUIButton = Theme.Medallion("AtlasActivity", Theme.Icon("Icon", ResMgr.Sprite("Atlas/Top", "collection"), 108)).At(420, -710).Holding(
                     RedDot = Theme.RedDot().At(Anchor.TopRight, -22, -22))),
             }.Stretched().Ordered(ControlsOrder));
         BibleBookAnimation = BibleBook.Attach(new ClipPlayer(new Clip(BibleBookClip, BibleBookTime)

@@ -11,7 +11,7 @@ public sealed class PlantInfoPage : GamePage<PlantInfoUI>
         Ui.TitleText.Text = LocaleMgr.Translate(plant.Item);
         Ui.ReferrenceText.Text = LocaleMgr.Translate(plant.Referrence);
         Ui.VerseText.Text = LocaleMgr.Translate(plant.Verse);
-        Ui.TapText.Text = LocaleMgr.Translate("TapToContinue");
+        Ui.TapText.Text = LocaleMgr.Translate("944");
     }
 
     protected override void AddEvent()

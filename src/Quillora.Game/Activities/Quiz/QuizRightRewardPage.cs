@@ -28,7 +28,7 @@ public sealed class QuizRightRewardPage : GamePage<QuizRightRewardUI>
     {
         base.Init();
         Ui.TitleText.Text = LocaleMgr.Translate("212");
-        Ui.NoteText.Text = LocaleMgr.Translate("QuizRightNote");
+        Ui.NoteText.Text = LocaleMgr.Translate("940");
         Ui.ClaimUIButton.Text = LocaleMgr.Translate("32");
         Ui.Coins.Show(Coins);
     }

@@ -31,7 +31,7 @@ public sealed class RewardQuizRewardPage : GamePage<RewardQuizRewardUI>
         base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("174");
-        Ui.NoteText.Text = LocaleMgr.Translate("QuizPurseNote");
+        Ui.NoteText.Text = LocaleMgr.Translate("941");
         Ui.ClaimUIButton.Text = LocaleMgr.Translate("32");
         Ui.GetUIButton.Text = LocaleMgr.Translate("36", Multiplier);
     }
