@@ -1,6 +1,7 @@
 using Quillora.Game.Activities.Butterfly;
 using Quillora.Game.Activities.Entrances;
 using Quillora.Game.Board.Dictionary;
+using Quillora.Game.Board.Generator;
 using Quillora.Game.Board.Props;
 using Quillora.Game.Board.Views;
 using Quillora.Game.Modes.Daily.Album;
@@ -63,4 +64,7 @@ public static class GameViewFactory
     // The races
 
     // The level generator
+    public static WordItem CreateWordItem(Node parent) => parent.Add(new WordItem());
+    public static BoxItem CreateBoxItem(Node parent) => parent.Add(new BoxItem());
+    public static GridItem CreateGridItem(Node parent) => parent.Add(new GridItem());
 }

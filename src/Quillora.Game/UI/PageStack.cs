@@ -30,8 +30,8 @@ sealed class PageStack
 
         if (wasTop && pages == _pageStack && page.UiType != UIType.PrivacyPolicy)
         {
-            CommonHandler.SetRePlayBackgroundMusic(HasOwnMusic(page.UiType));
-            CommonHandler.SetIsAllScreenDialog(FillsScreen(page.UiType));
+            CommonHandler.SetRePlayBackgroundMusic(CommonDefine.AllScreenDialogMusic.Contains(page.UiType));
+            CommonHandler.SetIsAllScreenDialog(CommonDefine.AllScreenDialog.Contains(page.UiType));
         }
         if (wasTop)
             pages.LastOrDefault()?.OnReveal();
@@ -46,10 +46,4 @@ sealed class PageStack
         if (target != null && target != _lastGamePage && target.OnBack())
             _lastGamePage = target;
     }
-
-    static bool HasOwnMusic(UIType page) =>
-        page is UIType.Butterfly1Show or UIType.Butterfly2Show or UIType.Butterfly3Show or UIType.BibleGarden;
-
-    static bool FillsScreen(UIType page) =>
-        HasOwnMusic(page) || page is UIType.Shop or UIType.VerseCollection or UIType.LutwShow or UIType.PCShow or UIType.PortFolio;
 }
