@@ -10,7 +10,7 @@ public sealed class GeneralPageJourneys : Journey
 
     [Fact]
     public void Music_name_and_avatar_outlast_a_restart() => Play("""
-        open Settings
+        tap Top/Settings
         until Settings
         tap Settings/MusicToggle
         tap Settings/CloseBtn
@@ -72,7 +72,7 @@ public sealed class GeneralPageJourneys : Journey
             until Rating
             back
             wait 0.5
-            open Settings
+            tap Top/Settings
             until Settings
             tap "Privacy Policy"
             wait 0.3

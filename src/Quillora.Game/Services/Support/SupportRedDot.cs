@@ -1,8 +1,12 @@
 namespace Quillora.Game.Services.Support;
 
-/// <summary>Shows a dot while customer support has a reply that the player has not read.</summary>
-public sealed class SupportRedDot(Node redDot) : Component
+/// <summary>A red dot that shows while support has a message that the player has not read.</summary>
+public sealed class SupportRedDot : Node
 {
+    readonly Node _redDot;
+
+    public SupportRedDot() : base("RedDot") => _redDot = Add(Theme.RedDot("Dot", 34));
+
     protected override void Enabled()
     {
         Messager.Add(MessageCmd.OnUnreadMessage, UpdateMessageRedStatus);
@@ -11,5 +15,5 @@ public sealed class SupportRedDot(Node redDot) : Component
 
     protected override void Disabled() => Messager.Remove(MessageCmd.OnUnreadMessage, UpdateMessageRedStatus);
 
-    void UpdateMessageRedStatus(bool hasUnreadMessage) => redDot.Active = hasUnreadMessage;
+    void UpdateMessageRedStatus(bool hasUnreadMessage) => _redDot.Active = hasUnreadMessage;
 }

@@ -9,7 +9,6 @@ public sealed class SettingsUI : BaseUI
 
     public SettingsUI()
     {
-        var redDot = Theme.RedDot().At(Anchor.TopRight, -22, -14);
         Content.Add(new DialogWindow("BgWIndow", height: 1010, out var title, out CloseBtnUIButton)
         {
             new Column("Rows", spacing: 22)
@@ -20,7 +19,7 @@ public sealed class SettingsUI : BaseUI
                 SwitchRow("Notification", "3", out NotificationToggle),
             }.At(0, 130),
             (HelpCenterUIButton = Theme.Pill("HelpCenter", Theme.Second, 560, caption: "HelpCenterTitle")
-                .Saying(LocaleMgr.Translate("53")).Holding(redDot).With(new SupportRedDot(redDot)).At(0, -235)),
+                .Saying(LocaleMgr.Translate("53")).Holding(new SupportRedDot().At(Anchor.TopRight, -22, -14)).At(0, -235)),
             (PrivacyPolicyUIButton = new UIButton("PrivacyPolicy")
             {
                 Theme.Caption("PPTitle", 40).Saying(LocaleMgr.Translate("7")).Tinted(Theme.Royal),
