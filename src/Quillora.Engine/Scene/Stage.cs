@@ -83,7 +83,9 @@ public sealed class Stage
         var nodes = new List<Node>();
         foreach (var placed in Current.Display.Placements)
         {
-            if ((placed.Alpha > 0 || placed.Node.TakesHits) && !placed.Bounds.Through(placed.Drawn).Intersect(placed.Clip).IsEmpty)
+            // A label without a size is a point, and still shows its text.
+            var area = placed.Bounds.Grown(0.5f).Through(placed.Drawn).Intersect(placed.Clip);
+            if ((placed.Alpha > 0 || placed.Node.TakesHits) && !area.IsEmpty)
                 nodes.Add(placed.Node);
         }
         return nodes;
