@@ -1,0 +1,27 @@
+using Quillora.Driver.Playing;
+
+namespace Quillora.Tests.Journeys;
+
+/// <summary>The base of journeys that start on the home page of a player some way into the main levels.</summary>
+public abstract class ScreenJourney : Journey
+{
+    protected static IEnumerable<string> Texts => Sight.Labels().Select(label => label.Text);
+
+    /// <summary>Today's gift, the one-time tips and the quiz due here are behind this player, and the races are offline.</summary>
+    protected void BeginAt(int level, int section, int place, bool rewardQuiz = false)
+    {
+        Begin($$"""
+            {
+              "Cross": { "LevelIndex": {{level}}, "VerseSection": {{section}}, "VerseLevel": {{place}} },
+              "Quiz": { "LastEnterLevel": {{level}} },
+              "DailyReward": { "OpenRewardTime": "2025-03-05T09:00:00", "OpenInToday": true },
+              "Guide": {
+                "HasShowHintGuide": true, "HasShowFireworkGuide": true, "HasShowExtraGuide": true,
+                "HasShowRateUsGuide": true, "HasShowDailyGuide": true, "HasUserSurvey": true
+              },
+              "Clearance": { "HasShowGuide": true }
+            }
+            """, "--set Online=false --set Adverts=NoFill", rewardQuiz);
+        Play("until Home\nwait 1");
+    }
+}
