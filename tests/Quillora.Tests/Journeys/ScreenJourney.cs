@@ -19,7 +19,8 @@ public abstract class ScreenJourney : Journey
                 "HasShowHintGuide": true, "HasShowFireworkGuide": true, "HasShowExtraGuide": true,
                 "HasShowRateUsGuide": true, "HasShowDailyGuide": true, "HasUserSurvey": true
               },
-              "Clearance": { "HasShowGuide": true }
+              "Clearance": { "HasShowGuide": true },
+              "BibleCollect": { "HasShowHelpGuide": true, "HasShowCollectGuide": true }
             }
             """, "--set Online=false --set Adverts=NoFill", rewardQuiz);
         Play("until Home\nwait 1");
