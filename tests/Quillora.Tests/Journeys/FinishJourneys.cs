@@ -91,7 +91,8 @@ public sealed class FinishJourneys : ScreenJourney
 
         var stage = CrossDataMgr.Inst.StageData;
         Assert.Equal((before, after), ($"{ChapterProgress.Before(stage, true)}", $"{ChapterProgress.After(stage, true)}"));
-        var marks = Finish.ProgressBar.Slider.Where(mark => mark.Active && mark.Name.StartsWith("Coin", StringComparison.Ordinal));
+        var marks = Finish.ProgressBar.Slider
+            .Where(mark => mark.Active && mark.Name.StartsWith("Coin", StringComparison.Ordinal));
         Assert.Equal(packages, string.Join(' ', marks.Select(mark => mark.Name)));
         Play("wait 4");
         Assert.Equal(purse != 0, UIMgr.Inst.IsOpen(UIType.RewardQuizReward));

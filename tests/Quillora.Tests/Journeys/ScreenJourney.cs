@@ -7,7 +7,9 @@ public abstract class ScreenJourney : Journey
 {
     protected static IEnumerable<string> Texts => Sight.Labels().Select(label => label.Text);
 
-    /// <summary>Today's gift, the one-time tips and the quiz due here are behind this player, and the races are offline.</summary>
+    /// <summary>
+    /// Today's gift, the one-time tips and the quiz due here are behind this player, and the races are offline.
+    /// </summary>
     protected void BeginAt(int level, int section, int place, bool rewardQuiz = false)
     {
         Begin($$"""

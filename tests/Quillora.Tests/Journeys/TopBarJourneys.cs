@@ -37,7 +37,8 @@ public sealed class TopBarJourneys : ScreenJourney
         [
             (() => Messager.Dispatch(MessageCmd.TopClick, false), () => Messager.Dispatch(MessageCmd.TopClick, true)),
             (() => Lift(UILayer.DialogHigh), () => Lift(UILayer.PlayOverlay2)),
-            (() => Messager.Dispatch(MessageCmd.TopRefresh, TopState.OnlyShop), () => Messager.Dispatch(MessageCmd.TopRefresh, TopState.Home)),
+            (() => Messager.Dispatch(MessageCmd.TopRefresh, TopState.OnlyShop),
+                () => Messager.Dispatch(MessageCmd.TopRefresh, TopState.Home)),
         ];
         foreach (var (bar, unbar) in bars)
         {

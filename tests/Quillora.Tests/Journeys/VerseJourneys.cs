@@ -46,8 +46,10 @@ public sealed class VerseJourneys : ScreenJourney
         void AssertCell(int expected, float x, float y)
         {
             Play("wait 1");
-            var cell = list.Content.OfType<VerseCollectionItem>().Single(item => item.Active && item.InRect(new Vector2(x, y), rectScale: 1));
-            Assert.Contains(cell.Descendants().OfType<Label>(), label => label.Text == ConfigMgr.Inst.GetVerseLevelForSection(expected));
+            var cell = list.Content.OfType<VerseCollectionItem>()
+                .Single(item => item.Active && item.InRect(new Vector2(x, y), rectScale: 1));
+            Assert.Contains(cell.Descendants().OfType<Label>(),
+                label => label.Text == ConfigMgr.Inst.GetVerseLevelForSection(expected));
         }
     }
 

@@ -24,9 +24,11 @@ public abstract class GridLoopView(string name, int columns) : VerticalLoopView(
     protected override Vector2 InternalCalculateContentSize() => new(0, Pitch * RowsFor(TotalCount));
 
     protected override Vector2 InternalGetItemPosition(int index) =>
-        base.InternalGetItemPosition(index / columns) with { X = (index % columns - (columns - 1) / 2f) * (ItemSize.X + ItemSpace) };
+        base.InternalGetItemPosition(index / columns)
+            with { X = (index % columns - (columns - 1) / 2f) * (ItemSize.X + ItemSpace) };
 
-    protected override int InternalCalculateIndex(Vector2 position) => ClampToPlaces(base.InternalCalculateIndex(position) * columns);
+    protected override int InternalCalculateIndex(Vector2 position) =>
+        ClampToPlaces(base.InternalCalculateIndex(position) * columns);
 
     protected override Vector2 InternalCalculatePositionWithIndex(int index) => new(0, Pitch * RowsFor(index));
 

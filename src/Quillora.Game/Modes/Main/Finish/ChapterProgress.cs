@@ -10,7 +10,8 @@ public readonly record struct ChapterProgress(int Steps, int Length)
     /// <summary>Before the level just won.</summary>
     /// <param name="withQuizzes">Whether the chapter's reward quizzes count as steps.</param>
     public static ChapterProgress Before(StageData stage, bool withQuizzes) => Of(
-        stage, stage.GetLastLevelVerseLevel(), ConfigMgr.Inst.GetVerseLevelCountForSection(stage.GetLastLevelVerseSection()), withQuizzes);
+        stage, stage.GetLastLevelVerseLevel(),
+        ConfigMgr.Inst.GetVerseLevelCountForSection(stage.GetLastLevelVerseSection()), withQuizzes);
 
     /// <summary>After the level just won. A chapter that it closed stays on the bar, full.</summary>
     public static ChapterProgress After(StageData stage, bool withQuizzes)

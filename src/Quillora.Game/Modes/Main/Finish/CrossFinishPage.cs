@@ -136,7 +136,8 @@ public sealed partial class CrossFinishPage : GamePage<CrossFinishUI>
 
     void ReportShown()
     {
-        AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameLevelResultDlg, DlgShow.SourceEnum.SourceMgScr, DlgShow.TimingEnum.TimingAuto);
+        AnalyzeMgr.SendDlgShow(
+            DlgShow.DlgNameEnum.DlgNameLevelResultDlg, DlgShow.SourceEnum.SourceMgScr, DlgShow.TimingEnum.TimingAuto);
         if (_from == UIType.Cross)
             AnalyzeMgr.SendCrossLevelClearRecord();
         AnalyzeDataMgr.Inst.UpdateTotalPopUp();

@@ -33,7 +33,8 @@ public sealed class CrossFinishUI : BaseUI
             }.At(0, 560)),
             (LevelCompleted = Theme.Title("LevelCompleted", 60).Sized(800, 80).At(0, 424)),
             (ProgressBar = new ChapterBar().At(0, 322)),
-            (ActivityEntrance = new Grid("ActivityEntrance", columns: 4, cell: new Vector2(240, 260), spacing: new Vector2(10)).At(0, 70)),
+            (ActivityEntrance = new Grid("ActivityEntrance", columns: 4, cell: new Vector2(240, 260), spacing: new Vector2(10))
+                .At(0, 70)),
             (Buttons = new Column("Buttons")
             {
                 (RewardTv = Theme.Pill("RewardTv", Theme.Amber, 460, 130, "Open")

@@ -6,7 +6,10 @@ using Quillora.Game.Activities.PersonalChallenge;
 
 namespace Quillora.Game.Modes.Main.Finish;
 
-/// <summary>The finish page's activity entrances: made on first need, and shown one after another for the activities that moved.</summary>
+/// <summary>
+/// The finish page's activity entrances: made on first need, and shown one after another for the activities that
+/// moved.
+/// </summary>
 sealed class FinishEntrances(Node grid)
 {
     const int ChallengeGoal = 12;
@@ -52,7 +55,8 @@ sealed class FinishEntrances(Node grid)
             Append(bible, bible.CollectAndAddProgress, CollectTime(BibleCollectDataMgr.Inst.LevelBibleCount));
         }
 
-        void Append(Node entrance, Action enter, float seconds) => steps.Call(() => entrance.Active = true).Call(enter).Wait(seconds);
+        void Append(Node entrance, Action enter, float seconds) =>
+            steps.Call(() => entrance.Active = true).Call(enter).Wait(seconds);
     }
 
     public void HideAll()

@@ -2,7 +2,10 @@ using Quillora.Game.Modes.Main.Top;
 
 namespace Quillora.Game.Modes.Main.Home;
 
-/// <summary>The player's picture, or a blank one until they choose. It belongs to the home page but lines up with the top bar.</summary>
+/// <summary>
+/// The player's picture, or a blank one until they choose. It belongs to the home page but lines up with the top
+/// bar.
+/// </summary>
 public sealed class HomeAvatar : Node
 {
     readonly Picture _icon;

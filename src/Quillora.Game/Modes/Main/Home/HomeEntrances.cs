@@ -6,7 +6,10 @@ using Quillora.Game.Activities.PersonalChallenge;
 
 namespace Quillora.Game.Modes.Main.Home;
 
-/// <summary>The home page's activity entrances. Each is made when its activity is first seen open, and from then on hides itself.</summary>
+/// <summary>
+/// The home page's activity entrances. Each is made when its activity is first seen open, and from then on hides
+/// itself.
+/// </summary>
 sealed class HomeEntrances(Node grid)
 {
     HomeEntrance? _bible, _butterfly;
@@ -26,7 +29,8 @@ sealed class HomeEntrances(Node grid)
         if (PersonalChallengeDataMgr.Inst.IsOpen)
             _challenge ??= First(GameViewFactory.CreateHomePCEntrance(grid), GameViewFactory.CreateHomePCNoNetWorkEntrance(grid));
         if (LutwDataMgr.Inst.IsOpen)
-            _race ??= First(GameViewFactory.CreateHomeLutwPCEntrance(grid), GameViewFactory.CreateHomeLutwNoNetWorkEntrance(grid));
+            _race ??= First(
+                GameViewFactory.CreateHomeLutwPCEntrance(grid), GameViewFactory.CreateHomeLutwNoNetWorkEntrance(grid));
     }
 
     public void RefreshActivityEntrance()

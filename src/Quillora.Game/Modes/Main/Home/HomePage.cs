@@ -66,7 +66,8 @@ public sealed partial class HomePage : GamePage<HomeUI>
         Messager.Dispatch(MessageCmd.OnShowHome);
 
         var cross = CrossDataMgr.Inst;
-        Ui.Play.Text = cross.IsAllLevelFinish() ? LocaleMgr.Translate("51") : LocaleMgr.Translate("52", cross.StageData.LevelIndex + 1);
+        Ui.Play.Text =
+            cross.IsAllLevelFinish() ? LocaleMgr.Translate("51") : LocaleMgr.Translate("52", cross.StageData.LevelIndex + 1);
         Ui.Play.SetDiffModeEffect(cross.StageData.GetLevelDiffType(false));
         Ui.New.Active = DailyDataMgr.Inst.StageData.CanShowButtonNew;
         Ui.DailyRewardEntrance.UpdateState();

@@ -36,7 +36,9 @@ public sealed class CoinPanel : UIButton
         ShowCount(_coinNum = PropsDataMgr.Inst.CoinNum);
     }
 
-    /// <summary>Counts up by coins that have arrived, but never beyond the wallet, which may have been shown or spent since.</summary>
+    /// <summary>
+    /// Counts up by coins that have arrived, but never beyond the wallet, which may have been shown or spent since.
+    /// </summary>
     public void AddCoin(int count)
     {
         _icon.KillTweens();

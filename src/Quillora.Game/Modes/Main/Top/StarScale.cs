@@ -4,7 +4,9 @@ namespace Quillora.Game.Modes.Main.Top;
 /// <param name="Thresholds">The butterflies for each star, and then for the end of the bar, which gives none.</param>
 public readonly record struct StarScale(int[] Thresholds)
 {
-    /// <summary>The share of the bar at which each segment starts, and the end of the last. A star sits on each inner mark.</summary>
+    /// <summary>
+    /// The share of the bar at which each segment starts, and the end of the last. A star sits on each inner mark.
+    /// </summary>
     public static ReadOnlySpan<float> Marks => [0, 0.3f, 0.5f, 0.7f, 1];
 
     public int CalculateStar(int butterflies) => Thresholds.SkipLast(1).TakeWhile(needed => butterflies >= needed).Count();

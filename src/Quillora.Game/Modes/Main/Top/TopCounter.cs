@@ -1,6 +1,8 @@
 namespace Quillora.Game.Modes.Main.Top;
 
-/// <summary>How many of an activity's items the level has given up so far. It listens only between its entry and its exit.</summary>
+/// <summary>
+/// How many of an activity's items the level has given up so far. It listens only between its entry and its exit.
+/// </summary>
 public abstract class TopCounter : UIButton
 {
     readonly Label _progress;

@@ -23,7 +23,8 @@ public sealed class TopDaily : Node
     {
         Y = HideOffset;
         _progress = Add(Theme.ProgressBar("ProgressBar", BarWidth, 40, Theme.Amber).Faded(0));
-        _progress.Add(Theme.Icon("Butterfly", ResMgr.Sprite("Atlas/ButterflyActivty", "icon_butterfly"), 76).At(Anchor.Left, -4, 0));
+        _progress.Add(Theme.Icon("Butterfly", ResMgr.Sprite("Atlas/ButterflyActivty", "icon_butterfly"), 76)
+            .At(Anchor.Left, -4, 0));
         ButterflyPos = _progress.Bar.Add(new Node("ButterflyPos").At(Anchor.Right, 0, 0));
         _starGroup = Add(new Node("Stars").Faded(0));
 
@@ -128,7 +129,8 @@ public sealed class TopDaily : Node
         if (_starCount <= before)
             return;
         var star = _stars[_starCount - 1];
-        steps.Call(() => PfxMgr.Inst.Show(PfxType.StarCollect, star.WorldPosition)).Wait(StarDelay).Call(() => star.SetEarned(true));
+        steps.Call(() => PfxMgr.Inst.Show(PfxType.StarCollect, star.WorldPosition))
+            .Wait(StarDelay).Call(() => star.SetEarned(true));
     }
 
     void StarFly(int index, Node target)

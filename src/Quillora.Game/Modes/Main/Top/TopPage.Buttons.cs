@@ -51,7 +51,8 @@ public sealed partial class TopPage
     {
         // Lifted over a dialog, the panel is only a counter: the shop would open beneath that dialog.
         bool isLifted = Ui.Shop.Order > (int)UILayer.PlayOverlay2;
-        if (!_canClick || isLifted || LevelIndex == 0 || _topState is TopState.Shop or TopState.OnlyShop or TopState.CrossWaitFinish)
+        if (!_canClick || isLifted || LevelIndex == 0
+            || _topState is TopState.Shop or TopState.OnlyShop or TopState.CrossWaitFinish)
             return;
         ScrShow.SourceEnum? source = _topState switch
         {

@@ -10,7 +10,10 @@ using Third = Quillora.Game.Modes.Main.Top.TopThirdState;
 
 namespace Quillora.Game.Modes.Main.Top;
 
-/// <summary>The bar that all the main pages share. Each chooses what its four slots hold by sending a <see cref="TopState"/>.</summary>
+/// <summary>
+/// The bar that all the main pages share. Each chooses what its four slots hold by sending a <see
+/// cref="TopState"/>.
+/// </summary>
 public sealed partial class TopPage : GamePage<TopUI>
 {
     TopSlot<Left> _left = null!;
@@ -61,7 +64,8 @@ public sealed partial class TopPage : GamePage<TopUI>
     {
         TopState.Home => (Left.Settings, Second.Album, Third.PortFolio, Right.Shop),
         TopState.Cross => (
-            Left.Back, DictionaryIf(LevelIndex != 0 && CrossDataMgr.Inst.GetFinishWord().Count > 0), CounterOr(Third.Level), Right.Shop),
+            Left.Back, DictionaryIf(LevelIndex != 0 && CrossDataMgr.Inst.GetFinishWord().Count > 0),
+            CounterOr(Third.Level), Right.Shop),
         TopState.Daily => (Left.Back, DictionaryIf(DailyDataMgr.Inst.GetFinishWord().Count > 0), Third.Daily, Right.Shop),
         TopState.CrossFinish => (Left.Settings, Second.Dictionary, Third.None, Right.Shop),
         TopState.Shop => (Left.Back, Second.None, Third.EnterShop, Right.EnterShop),

@@ -20,10 +20,11 @@ public sealed class TopUI : BaseUI
     public readonly TopBible Bible;
     public readonly CoinPanel Shop;
 
-    public TopUI() : base(backdrop: false) => Content.Add(new Node("Fit").Stretched().With(new NotchScreenAdapter())).Add(new Node("Top")
+    public TopUI() : base(backdrop: false) => Content.Add(Fit()).Add(new Node("Top")
     {
         Place("Left", Anchor.Left, 84).Holding(
-            Settings = Theme.GlassDisc("Settings", "settings").At(LeftHideOffset, 0).Faded(0).Holding(new SupportRedDot().At(38, 38)),
+            Settings = Theme.GlassDisc("Settings", "settings").At(LeftHideOffset, 0).Faded(0)
+                .Holding(new SupportRedDot().At(38, 38)),
             Back = Theme.GlassDisc("Back", "back").At(LeftHideOffset, 0).Faded(0)),
         Place("Second", Anchor.Left, 212).Holding(
             Album = Disc("Album", Theme.Sprite("book")),
@@ -38,6 +39,8 @@ public sealed class TopUI : BaseUI
         (Bible = new TopBible()),
         Place("CoinPanel", Anchor.Right, -164).Holding(Shop = new CoinPanel()),
     }.Sized(Canvas.Width, 0).At(Anchor.Top, 0, LineY));
+
+    static Node Fit() => new Node("Fit").Stretched().With(new NotchScreenAdapter());
 
     static Node Place(string name, Vector2 side, float x) => new Node(name).At(side, x, 0);
 

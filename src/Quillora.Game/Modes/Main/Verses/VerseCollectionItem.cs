@@ -3,7 +3,9 @@ using Quillora.Game.Effects;
 
 namespace Quillora.Game.Modes.Main.Verses;
 
-/// <summary>One section in the collection: its picture, under its verse once it is finished and under a lock until then.</summary>
+/// <summary>
+/// One section in the collection: its picture, under its verse once it is finished and under a lock until then.
+/// </summary>
 public sealed class VerseCollectionItem : RecyclableItem
 {
     public static readonly Vector2 CellSize = new(500, 680);

@@ -32,7 +32,8 @@ public sealed class VerseCollectionPage : GamePage<VerseCollectionUI>
         base.Prepare(args);
         Popup = PopupType.Full;
         Messager.Dispatch(MessageCmd.TopRefresh, TopState.OnlyBack);
-        AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameVerseDlg, DlgShow.SourceEnum.SourceHomeScr, DlgShow.TimingEnum.TimingClick);
+        AnalyzeMgr.SendDlgShow(
+            DlgShow.DlgNameEnum.DlgNameVerseDlg, DlgShow.SourceEnum.SourceHomeScr, DlgShow.TimingEnum.TimingClick);
 
         int first = Math.Max(0, CrossDataMgr.Inst.StageData.VerseSection - 2);
         Ui.LoopView.Initialize(

@@ -20,10 +20,11 @@ public sealed class VerseContent : Node
             1 => (0.9f, Verse(Color.White, 364, 316).At(0, 36), Reference(Theme.PaleGold).At(0, -184)),
             2 => (0.94f, Verse(Color.White, 372, 286).At(0, -12), Reference(Theme.PaleGold).At(0, -202)),
             3 => (1, Verse(Theme.Ink, 350, 316).At(0, 24), Reference(Color.White).At(0, -208)),
-            _ => (1f, Verse(Theme.Ink, 366, 306).Aligned(Anchor.Left).At(6, -24), Reference(Color.White).Aligned(Anchor.Left).At(-26, 188)),
+            _ => (1f, Verse(Theme.Ink, 366, 306).Aligned(Anchor.Left).At(6, -24),
+                Reference(Color.White).Aligned(Anchor.Left).At(-26, 188)),
         };
-        this.Sized(CardWidth, CardHeight)
-            .Holding(Layer("Art", $"card{style}"), _imageColor = Layer("ImageColor", $"card{style}_tint"), TextVerse, _textReference);
+        this.Sized(CardWidth, CardHeight).Holding(
+            Layer("Art", $"card{style}"), _imageColor = Layer("ImageColor", $"card{style}_tint"), TextVerse, _textReference);
 
         // On the dark cards the colour is the ground; on the paper ones it is the trimming.
         if (style <= 2)
@@ -39,7 +40,8 @@ public sealed class VerseContent : Node
         TextVerse.Text = ConfigMgr.Inst.GetVerseContentForSection(sectionIndex);
     }
 
-    static Picture Layer(string name, string sprite) => new Picture(name, ResMgr.Sprite("Atlas/VerseContent", sprite)).Stretched();
+    static Picture Layer(string name, string sprite) =>
+        new Picture(name, ResMgr.Sprite("Atlas/VerseContent", sprite)).Stretched();
 
     static Label Verse(Color color, float width, float height) =>
         Theme.Verse("TextVerse", width, height, 40).Tinted(color).Set(label => label.LineSpacing = 1.22f);

@@ -9,7 +9,8 @@ public sealed class VerseInfoPage : GamePage<VerseInfoUI>
     {
         base.Prepare(args);
         int section = ArgsUtils.GetBaseVale<int>(args, 0);
-        _oldPath = Ui.ImageCover.DirectSetBundle(ResDefine.GetCrossBgPath(ConfigMgr.Inst.GetVerseBgIndex(section)), _oldPath, "bg");
+        _oldPath = Ui.ImageCover.DirectSetBundle(
+            ResDefine.GetCrossBgPath(ConfigMgr.Inst.GetVerseBgIndex(section)), _oldPath, "bg");
         Ui.VerseContentStyle.SetVerseContent(section);
     }
 
