@@ -86,7 +86,9 @@ sealed unsafe class Window : IDisposable
     static (int Width, int Height) FitToScreen()
     {
         SDL_Rect screen;
-        float height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h * ShareOfScreen : Canvas.Height / 2;
+        float height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
+            ? screen.h * ShareOfScreen
+            : Canvas.Height / 2;
         return ((int)MathF.Round(height * Canvas.Width / Canvas.Height), (int)MathF.Round(height));
     }
 

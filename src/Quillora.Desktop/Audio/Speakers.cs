@@ -12,10 +12,8 @@ sealed unsafe class Speakers : IAudioDevice
     Speakers(SDL_AudioDeviceID effects, SDL_AudioDeviceID music) => (_effects, _music) = (effects, music);
 
     /// <returns>Null if the machine has no sound device.</returns>
-    public static Speakers? Open() =>
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && OpenLine() is not 0 and var effects && OpenLine() is not 0 and var music
-            ? new Speakers(effects, music)
-            : null;
+    public static Speakers? Open() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        && OpenLine() is not 0 and var effects && OpenLine() is not 0 and var music ? new Speakers(effects, music) : null;
 
     /// <summary>Effects are decoded in turn on another thread. One that is wanted before its turn is decoded then.</summary>
     public void Prepare(AudioClip effect)

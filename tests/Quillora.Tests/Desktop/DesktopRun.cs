@@ -1,6 +1,6 @@
 namespace Quillora.Tests.Desktop;
 
-/// <summary>The base of tests that run the real executable, in a folder of their own, away from any real display or speaker.</summary>
+/// <summary>The base of tests that run the real executable, in their own folder, away from any real display or speaker.</summary>
 public abstract class DesktopRun : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("quillora-desktop-").FullName;

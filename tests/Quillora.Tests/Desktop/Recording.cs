@@ -14,6 +14,8 @@ sealed record Recording(string File)
     {
         get
         {
+            if (!Path.Exists(File))
+                return [];
             using var growing = new FileStream(File, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             var bytes = new byte[growing.Length];
             growing.ReadExactly(bytes);

@@ -7,7 +7,8 @@ sealed class VirtualDisplay : IDisposable
 
     readonly ChildProcess _server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset"]);
 
-    public VirtualDisplay() => Name = $":{_server.ReadLine() ?? throw new InvalidOperationException(_server.WaitForExit().Errors)}";
+    public VirtualDisplay() =>
+        Name = $":{_server.ReadLine() ?? throw new InvalidOperationException(_server.WaitForExit().Errors)}";
 
     public string Name { get; }
 

@@ -17,12 +17,13 @@ public sealed class WindowTests : DesktopRun
         using var game = Open(display);
         Assert.Equal(new Vector2(405, VirtualDisplay.Height * 0.9f), display.WindowSize);
 
-        game.Until("the privacy page opened", () => Read("opened").Contains("/Pages/pp.html"), () => display.Click(buttons["Pp"]));
+        game.Until("the policy opened", () => Read("opened").Contains("/Pages/pp.html"), () => display.Click(buttons["Pp"]));
 
         display.Do($"windowmove {display.Window} 0 0 windowsize --sync {display.Window} 1100 500");
         game.Until("the terms opened", () => Read("opened").Contains("/Pages/tos.html"), () => display.Click(buttons["Service"]));
         game.Until("consent was stored", HasConsented, () => display.Click(buttons["OkBtn"]));
 
+        game.Until("the first level began", () => Read("data/analytics.jsonl").Contains("game_scr_show"));
         string store = Directory.CreateDirectory(Locate("data/Store")).FullName;
         Directory.Move(store, Locate("saved earlier"));
         Assert.Equal((0, "", ""), game.Terminate());
@@ -30,17 +31,20 @@ public sealed class WindowTests : DesktopRun
     }
 
     [WindowFact]
-    public void TheClickReachesTheSoundDevice()
+    public void TheClickAndTheMusicReachTheSoundDevice()
     {
-        var accept = FindButtons("OkBtn")["OkBtn"];
+        var buttons = FindButtons("Pp", "OkBtn");
+        StandInForTheBrowser();
         var recording = new Recording(Locate("sound.raw"));
         Variables["SDL_AUDIO_DRIVER"] = "disk";
         Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.File;
         using var display = new VirtualDisplay();
         using var game = Open(display);
 
-        game.Until("consent was stored", HasConsented, () => display.Click(accept));
-        game.Until("the click sounded", () => recording.Holds("Click", atSecond: 0));
+        // Each is looked for more than once, since another sound may lie over it.
+        game.Until("the click sounded", () => recording.Holds("Click", atSecond: 0), () => display.Click(buttons["Pp"]));
+        game.Until("consent was stored", HasConsented, () => display.Click(buttons["OkBtn"]));
+        game.Until("the music sounded", () => Enumerable.Range(2, 8).Any(second => recording.Holds("Cross", second)));
         Assert.Equal(0, game.Terminate().Status);
     }
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Quillora.Content.Notices;
 
-/// <summary>Gathers the licence files of the packages that reach the player. Those without one are in content/credits.txt.</summary>
+/// <summary>Gathers the licences of the packages that reach the player. Those with no such file are in the credits.</summary>
 static partial class ThirdPartyNotices
 {
     const string Credits = "content/credits.txt";
@@ -30,7 +30,8 @@ static partial class ThirdPartyNotices
         var restored = JsonNode.Parse(Read("artifacts/obj/Quillora.Content/project.assets.json"))!;
         return from name in Libraries
                let library = restored["libraries"]!.AsObject().Single(library => library.Key.Split('/')[0] == name)
-               let places = restored["packageFolders"]!.AsObject().Select(root => Path.Combine(root.Key, $"{library.Value!["path"]}"))
+               let path = (string)library.Value!["path"]!
+               let places = restored["packageFolders"]!.AsObject().Select(root => Path.Combine(root.Key, path))
                select (library.Key.Replace('/', ' '), places.First(Directory.Exists));
     }
 

@@ -21,7 +21,7 @@ static class ContentBuild
                 }
             });
         }
-        catch (AggregateException failures) when (failures.GetBaseException() is ContentException failure)
+        catch (AggregateException failures) when (failures.Flatten().InnerExceptions is [ContentException failure, ..])
         {
             throw failure;
         }

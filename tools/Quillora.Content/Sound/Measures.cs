@@ -24,7 +24,8 @@ sealed record Measures(double Seconds, double Peak, double Loudness, double Seam
             most = Math.Max(most, energy);
             peak = Math.Max(peak, Math.Abs(samples[i]));
         }
-        return new Measures((double)samples.Length / Second, 20 * Math.Log10(peak), 10 * Math.Log10(most / Window), SeamOf(samples));
+        double seconds = (double)samples.Length / Second;
+        return new Measures(seconds, 20 * Math.Log10(peak), 10 * Math.Log10(most / Window), SeamOf(samples));
     }
 
     static double SeamOf(float[] samples)
@@ -36,5 +37,6 @@ sealed record Measures(double Seconds, double Peak, double Loudness, double Seam
         return steps[true].Max() / Math.Max(steps[false].Max(), 1e-6);
     }
 
-    public override string ToString() => $"{Seconds,6:0.00} s  peak {Peak,5:0.0} dB  loudness {Loudness,5:0.0} dB  seam {Seam:0.00}";
+    public override string ToString() =>
+        $"{Seconds,6:0.00} s  peak {Peak,5:0.0} dB  loudness {Loudness,5:0.0} dB  seam {Seam:0.00}";
 }
