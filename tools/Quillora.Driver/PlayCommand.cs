@@ -4,13 +4,26 @@ static class PlayCommand
 {
     public static void Run(string[] args)
     {
+        var (options, script, state, rewardQuiz) = Parse(args);
+        var file = script == "-" ? null : ScriptFile.Read(script);
+        if (file != null)
+            (options, _, state, rewardQuiz) = Parse([.. file.Options, .. args]);
+
+        using var game = new HeadlessGame(options, state ?? file?.State, rewardQuiz);
+        game.ErrorLogged += Console.Error.WriteLine;
+        new Script(game, Console.Out).Play(file?.Open() ?? Console.In);
+        game.Quit();
+    }
+
+    static (LaunchOptions Options, string Script, string? State, bool RewardQuiz) Parse(string[] args)
+    {
         string? script = null, state = null;
         bool rewardQuiz = false;
         var options = LaunchOptions.Parse(args, (name, value) =>
         {
             if (name == "--state")
                 state = File.ReadAllText(value());
-            else if (name == "--reward-quiz")
+            else if (name == ScriptFile.RewardQuiz)
                 rewardQuiz = true;
             else if (script == null && !name.StartsWith("--", StringComparison.Ordinal))
                 script = name;
@@ -18,13 +31,6 @@ static class PlayCommand
                 return false;
             return true;
         });
-        if (script == null)
-            throw new StartupException("Name a script to play, or - for standard input.", StartupException.Usage);
-
-        using var lines = script == "-" ? Console.In : File.OpenText(script);
-        using var game = new HeadlessGame(options, state, rewardQuiz);
-        game.ErrorLogged += Console.Error.WriteLine;
-        new Script(game, Console.Out).Play(lines);
-        game.Quit();
+        return (options, script ?? throw new StartupException("Name a script to play, or - for standard input.", StartupException.Usage), state, rewardQuiz);
     }
 }

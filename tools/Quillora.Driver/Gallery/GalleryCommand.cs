@@ -1,9 +1,6 @@
 namespace Quillora.Driver.Gallery;
 
-/// <summary>
-/// Pictures of the whole game: each page as the scripts of this folder reach it, and each effect as it plays.
-/// A script may begin with "# options: ..." for its command line and "# state: ..." for its saved state.
-/// </summary>
+/// <summary>Pictures of the whole game: each page as the scripts of this folder reach it, and each effect as it plays.</summary>
 static class GalleryCommand
 {
     public static void Run(string folder, string[] only)
@@ -31,14 +28,11 @@ static class GalleryCommand
 
     static void Play(string file, string pages, List<string> failures)
     {
-        string[] lines = File.ReadAllLines(file);
-        string? Header(string name) => lines.FirstOrDefault(line => line.StartsWith($"# {name}:", StringComparison.Ordinal))?.Split(':', 2)[1];
-
-        string[] options = Header("options")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        using var game = new HeadlessGame(LaunchOptions.Parse(options.Where(option => option != "--reward-quiz")), Header("state"), options.Contains("--reward-quiz"));
+        var script = ScriptFile.Read(file);
+        using var game = script.NewGame();
         try
         {
-            new Script(game, TextWriter.Null) { ShotFolder = pages }.Play(new StringReader(string.Join('\n', lines)));
+            new Script(game, TextWriter.Null) { ShotFolder = pages }.Play(script.Open());
         }
         catch (PlayException failure)
         {

@@ -67,7 +67,7 @@ public sealed class BoardHand(HeadlessGame game, Hand hand)
         }
     }
 
-    static IEnumerable<string> OpenWords(BoardPage page) =>
+    public static IEnumerable<string> OpenWords(BoardPage page) =>
         page.Mgr.Data.GridData.GetWords().Where(word => GridData.IsOpen(word.Value)).Select(word => word.Key);
 
     static IEnumerable<LetterView> Tiles(BoardPage page) => page.Ui.Panel.Wheel.LetterViews.Values;

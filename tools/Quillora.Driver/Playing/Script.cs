@@ -62,6 +62,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["tap", var x, var y] when !x.Contains('/'): _hand.Trace(Point(x, y)); break;
             case ["tap", _, ..]: Tap(Sight.Find(rest)); break;
             case ["drag", var x1, var y1, var x2, var y2]: _hand.Drag(Point(x1, y1), Point(x2, y2)); break;
+            case ["trace", _, _, ..] when words.Length % 2 == 1: _hand.Trace([.. words[1..].Chunk(2).Select(xy => Point(xy[0], xy[1]))]); break;
             case ["type", _, ..]: _hand.Type(rest); break;
             case ["back"]: _hand.Back(); break;
             case ["swipe", var word]: new BoardHand(game, _hand).Swipe(word); break;
