@@ -20,11 +20,9 @@ public abstract class HowToPlayUI : BaseUI
         });
 
     /// <summary>A word being found, with the item in the cell that is still open.</summary>
-    protected static Node Word(Sprite item) => new Row("Word", spacing: 12).Holding(
-    [
-        .. "HOP".Select(letter => Cell(Theme.Royal, Theme.Title("Letter", 84).Set(label => label.Text = $"{letter}"))),
-        Cell(Color.White, Theme.Icon("Item", item, CellSize - 16)),
-    ]);
+    protected static Node Word(Sprite item) => new Row("Word", spacing: 12)
+        .Holding("HOP".Select(letter => Cell(Theme.Royal, Theme.Title("Letter", 84).Saying($"{letter}"))))
+        .Holding(Cell(Color.White, Theme.Icon("Item", item, CellSize - 16)));
 
     /// <summary>A bar that leads from the item to what it earns.</summary>
     protected static Node Bar(Sprite item, Sprite prize) => new Node("Bar")
@@ -41,7 +39,7 @@ public abstract class HowToPlayUI : BaseUI
 
     static Node Step(int number, Node picture, out Label text) => Theme.Well($"Step{number}", 780, StepPitch - 22).Holding(
             picture.At(0, 54),
-            new Box("Number", Theme.Amber, Box.Round) { Theme.Title("Text", 40).Set(label => label.Text = $"{number}") }
+            new Box("Number", Theme.Amber, Box.Round) { Theme.Title("Text", 40).Saying($"{number}") }
                 .Sized(64).At(Anchor.TopLeft, 48, -48),
             text = Theme.Prose($"StepText{number}", 720, 104).Tinted(Theme.Ink).Set(label => label.FontSize = 38).At(0, -102))
         .At(0, (2 - number) * StepPitch);

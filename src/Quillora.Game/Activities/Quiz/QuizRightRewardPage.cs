@@ -5,7 +5,7 @@ namespace Quillora.Game.Activities.Quiz;
 /// <summary>Pays for a right answer. However it is dismissed, the coins fly first, and the next level follows.</summary>
 public sealed class QuizRightRewardPage : GamePage<QuizRightRewardUI>
 {
-    public const int Coins = 20;
+    const int Coins = 20;
 
     bool _responseOperate = true;
 

@@ -12,7 +12,6 @@ public sealed class QuizWrongRewardPage : GamePage<QuizWrongRewardUI>
         Ui.SubTitleText.Text = LocaleMgr.Translate("45");
         Ui.PassUIButton.Text = LocaleMgr.Translate("46");
         Ui.RetryUIButton.Text = LocaleMgr.Translate("47");
-        Ui.Coins.Show(QuizRightRewardPage.Coins);
     }
 
     protected override void Prepare(object?[]? args)

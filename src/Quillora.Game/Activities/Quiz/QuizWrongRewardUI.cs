@@ -4,18 +4,17 @@ public sealed class QuizWrongRewardUI : BaseUI
 {
     public readonly Label TitleText, SubTitleText;
     public readonly UIButton CloseBtnUIButton;
-    public readonly CoinHeap Coins;
     public readonly PillButton PassUIButton, RetryUIButton;
 
     public QuizWrongRewardUI() => Content.Add(
-        new DialogWindow("BgWIndow", height: 920, out TitleText, out CloseBtnUIButton)
+        new DialogWindow("BgWIndow", height: 820, out TitleText, out CloseBtnUIButton)
         {
-            (Coins = new CoinHeap().At(0, 180)),
-            (SubTitleText = Theme.Prose("SubTitle", height: 120).At(0, -140)),
+            new CoinHeap().At(0, 125),
+            (SubTitleText = Theme.Prose("SubTitle", height: 120).At(0, -100)),
             new Row("Btns", spacing: 32)
             {
                 (PassUIButton = Theme.Pill("Pass", Theme.Second, caption: "PassInfo")),
                 (RetryUIButton = Theme.Pill("Retry", Theme.Go, caption: "RetryInfo")),
-            }.At(0, -325),
+            }.At(0, -275),
         });
 }
