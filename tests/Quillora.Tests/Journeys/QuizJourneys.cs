@@ -43,7 +43,8 @@ public sealed class QuizJourneys : TuesdayJourney
         BeginAt(QuizLevel, "--set Experiments.IsAdRemove=0 --set Experiments.ad_close_test=2");
         Play("wait 200\ntap Home/Play\nuntil Quiz");
         string second = Tap(right: true);
-        Play($"{Tap(right: false)}\nwait 0.15\n{second}\nwait 0.15\nback\nuntil Advert\nwait 3\nback\nuntil QuizWrongReward\nwait 3");
+        Play($"{Tap(right: false)}\nwait 0.15\n{second}\nwait 0.15\nback");
+        Play("until Advert\nwait 3\nback\nuntil QuizWrongReward\nwait 3");
 
         Assert.Equal((0, 1), (Won, State.Quiz.QuizIndex));
         AssertOpen(UIType.Quiz);

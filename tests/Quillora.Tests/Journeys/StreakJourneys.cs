@@ -1,4 +1,6 @@
+using Quillora.Game.Board.Model;
 using Quillora.Game.Modes.Main;
+using Quillora.Game.Modes.Main.Play;
 
 namespace Quillora.Tests.Journeys;
 
@@ -6,7 +8,9 @@ public sealed class StreakJourneys : TuesdayJourney
 {
     const int Level = 33;
 
-    static int Revealed => CrossDataMgr.Inst.GridData.GetGridCells().Values.Count(cell => cell.IsFind);
+    static IEnumerable<BoxData> Cells => CrossDataMgr.Inst.GridData.GetGridCells().Values;
+
+    static int Revealed => Cells.Count(cell => cell.IsFind);
 
     [Fact]
     public void The_third_win_of_a_day_earns_a_letter_which_is_given_once_and_the_next_day_starts_afresh()
@@ -40,9 +44,9 @@ public sealed class StreakJourneys : TuesdayJourney
         State.Clearance.DayClearLevel = wins;
         Play("tap Home/Play\nuntil BibleCollectGuide");
 
-        var board = UIMgr.Inst.GetPage<Quillora.Game.Modes.Main.Play.CrossPage>(UIType.Cross)!;
+        var board = UIMgr.Inst.GetPage<CrossPage>(UIType.Cross)!;
         Assert.Equal(letters, Revealed);
-        Assert.Equal(letters, CrossDataMgr.Inst.GridData.GetGridCells().Values.Count(cell => board.GetBoxView(cell)!.IsVisible()));
+        Assert.Equal(letters, Cells.Count(cell => board.GetBoxView(cell)!.IsVisible()));
         AssertOpen(UIType.Clearance, false);
     }
 }

@@ -8,8 +8,8 @@ public static class BibleCollectHandler
     static BibleCollectDataMgr Garden => BibleCollectDataMgr.Inst;
 
     /// <summary>How many Bibles the current main level holds.</summary>
-    public static int GetLevelBibleMaxCount() =>
-        BibleCollectDefine.LevelBibleCount[CrossDataMgr.Inst.GridData.GetWords().Count >= BibleCollectDefine.LargeGridWords ? 1 : 0];
+    public static int GetLevelBibleMaxCount() => BibleCollectDefine.LevelBibleCount[
+        CrossDataMgr.Inst.GridData.GetWords().Count >= BibleCollectDefine.LargeGridWords ? 1 : 0];
 
     public static void CollectBible() => Garden.UpdateLevelBibleCount();
 

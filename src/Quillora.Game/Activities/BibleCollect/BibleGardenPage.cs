@@ -95,7 +95,8 @@ public sealed partial class BibleGardenPage : GamePage<BibleGardenUI>
             Messager.Dispatch(MessageCmd.ActivityStartCross, UIType.BibleGarden);
     }
 
-    static void Report(ActivBtnClick.BtnNameEnum button) => AnalyzeMgr.SendActivBtnClick(button, ActivBtnClick.SourceEnum.SourcePlantScr);
+    static void Report(ActivBtnClick.BtnNameEnum button) =>
+        AnalyzeMgr.SendActivBtnClick(button, ActivBtnClick.SourceEnum.SourcePlantScr);
 
     static void OnClickPlant(int index)
     {
@@ -106,7 +107,8 @@ public sealed partial class BibleGardenPage : GamePage<BibleGardenUI>
     static void OnClickAlbum()
     {
         Report(BtnNameCollectionBtn);
-        AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameCollectionDlg, DlgShow.SourceEnum.SourcePlantScr, DlgShow.TimingEnum.TimingClick);
+        AnalyzeMgr.SendDlgShow(
+            DlgShow.DlgNameEnum.DlgNameCollectionDlg, DlgShow.SourceEnum.SourcePlantScr, DlgShow.TimingEnum.TimingClick);
         HomeHandler.DoOpenPortFolio(PortType.Bible);
     }
 

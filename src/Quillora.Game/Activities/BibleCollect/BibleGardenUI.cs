@@ -16,7 +16,8 @@ public sealed class BibleGardenUI : BaseUI
         (190, -210, 0.65f), (-350, 120, 0.79f), (350, 120, 0.75f), (0, 120, 0.83f),
     ];
 
-    public readonly BiblePlant[] Plants = [.. Beds.Select((bed, index) => new BiblePlant(index).At(bed.X, bed.Y).Scaled(bed.Scale))];
+    public readonly BiblePlant[] Plants =
+        [.. Beds.Select((bed, index) => new BiblePlant(index).At(bed.X, bed.Y).Scaled(bed.Scale))];
     public readonly Node Glow, RedDot, BibleBook;
     public readonly Label TitleText, ProgressInfoText;
     public readonly UIButton HowToPlayUIButton, AtlasActivityUIButton;
@@ -26,20 +27,23 @@ public sealed class BibleGardenUI : BaseUI
 
     public BibleGardenUI() : base(backdrop: false)
     {
+        var albumIcon = Theme.Icon("Icon", ResMgr.Sprite("Atlas/Top", "collection"), 108);
         Content.Holding(
-            new Picture("Fit", ResMgr.Sprite($"Atlas/BgActivity{ResDefine.Quality}/Garden1", "bg_garden_1")).Stretched().TakingHits()
+            new Picture("Fit", ResMgr.Sprite($"Atlas/BgActivity{ResDefine.Quality}/Garden1", "bg_garden_1"))
+                .Stretched().TakingHits()
                 .Holding(Plants.OrderByDescending(plant => plant.Y))
                 .Holding(Glow = Sparks.Twinkle(rate: 2).Named("Glow").Sized(940, 1000)),
             new Node("UI")
             {
-                new Slab("Ribbon", Theme.Royal) { (TitleText = Theme.Title("Title").Stretched(new Insets(40, Slab.LipHeight, 40, 0))) }
+                new Slab("Ribbon", Theme.Royal)
+                    .Holding(TitleText = Theme.Title("Title").Stretched(new Insets(40, Slab.LipHeight, 40, 0)))
                     .Sized(560, 120).At(Anchor.Top, 0, -92),
                 (HowToPlayUIButton = Theme.GlassDisc("HowToPlay", "help").At(Anchor.TopRight, 0, -90)),
                 (ProgressBarSlider = Theme.ProgressBar("ProgressBar", 560, 64, Theme.Gold).At(40, 715).Holding(
                     ProgressInfoText = Theme.Title("ProgressInfo", 42).Set(label => label.Outline = new Outline(Theme.Bronze, 4)),
                     BibleBook = Theme.Icon("BibleBook", GardenArt.OpenBible, 180).At(Anchor.Left, -30, 6))),
                 (ContinueUIButton = Theme.Pill("Continue", Theme.Go, 520, 140, caption: "GotItInfo").At(0, -715)),
-                (AtlasActivityUIButton = Theme.Medallion("AtlasActivity", Theme.Icon("Icon", ResMgr.Sprite("Atlas/Top", "collection"), 108)).At(420, -710).Holding(
+                (AtlasActivityUIButton = Theme.Medallion("AtlasActivity", albumIcon).At(420, -710).Holding(
                     RedDot = Theme.RedDot().At(Anchor.TopRight, -22, -22))),
             }.Stretched().Ordered(ControlsOrder));
         BibleBookAnimation = BibleBook.Attach(new ClipPlayer(new Clip(BibleBookClip, BibleBookTime)

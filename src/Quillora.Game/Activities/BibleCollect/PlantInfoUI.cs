@@ -12,7 +12,8 @@ public sealed class PlantInfoUI : BaseUI
             new Box("Sky", Color.Hex(0xBFE3F2), Theme.CardRadius)
             {
                 Theme.Icon("Light", "glow", 600),
-                new Box("Lawn", Color.Hex(0x9CCB6B), Box.Round).FadingTo(Color.Hex(0x5E9E4A)).Sized(1000, 260).At(Anchor.Bottom, 0, -40),
+                new Box("Lawn", Color.Hex(0x9CCB6B), Box.Round).FadingTo(Color.Hex(0x5E9E4A))
+                    .Sized(1000, 260).At(Anchor.Bottom, 0, -40),
                 (CollectPlants = Theme.Icon("CollectPlants", GardenArt.Plant(0), 570).At(0, 4)),
             }.FadingTo(Color.Hex(0xFFF1C9)).Clipped(Theme.CardRadius).Sized(780, 640).At(0, 210),
             (VerseText = Theme.Verse("Verse", 770, 330, size: 46).Tinted(Theme.Ink).At(0, -302)),

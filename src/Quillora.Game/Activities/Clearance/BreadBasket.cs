@@ -17,7 +17,9 @@ public class BreadBasket : Node
     readonly Node _heap = new("Loaves");
 
     public BreadBasket(string name) : base(name) => this.Holding(
-        new Picture("Back", ResMgr.Sprite(Atlas, "basket_back")), _heap, new Picture("Front", ResMgr.Sprite(Atlas, "basket_front")));
+        new Picture("Back", ResMgr.Sprite(Atlas, "basket_back")),
+        _heap,
+        new Picture("Front", ResMgr.Sprite(Atlas, "basket_front")));
 
     public static Sprite Bread => ResMgr.Sprite(Atlas, "bread");
 

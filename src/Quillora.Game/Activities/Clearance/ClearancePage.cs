@@ -2,7 +2,7 @@ using Quillora.Game.Board.Guides;
 
 namespace Quillora.Game.Activities.Clearance;
 
-/// <summary>Shows the day's streak at the start of a level and hands out its letters. It plays through and closes by itself.</summary>
+/// <summary>Shows the day's streak at the start of a level and hands out its letters. It closes by itself.</summary>
 public sealed class ClearancePage : GamePage<ClearanceUI>
 {
     const float InTime = 0.5f, ProgressTime = 0.5f, ShowTime = 0.3f, RefillTime = 0.5f;

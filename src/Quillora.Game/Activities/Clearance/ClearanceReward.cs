@@ -46,8 +46,8 @@ public sealed class ClearanceReward(string name) : BreadBasket(name)
             bool isLast = index == Loaves.Count - 1;
             loaf.Visible = false;
             PfxMgr.Inst.Show(
-                PfxType.ClearanceBeginFly, loaf.WorldPosition, views[index]!.WorldPosition, arg1: loaf, stay: index * IntervalTime,
-                parent: UIMgr.Inst.GetLayerTransform(UILayer.Effect), onFinish: _ =>
+                PfxType.ClearanceBeginFly, loaf.WorldPosition, views[index]!.WorldPosition, arg1: loaf,
+                stay: index * IntervalTime, parent: UIMgr.Inst.GetLayerTransform(UILayer.Effect), onFinish: _ =>
                 {
                     Reveal(cell);
                     if (isLast)

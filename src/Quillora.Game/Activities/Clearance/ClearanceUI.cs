@@ -19,7 +19,8 @@ public sealed class ClearanceUI : BaseUI
         var sparks = new Particles("Sparks", Sparks.Burst(32, 300, Sparks.Golden)) { PlaysByItself = false };
         Anim = Content.Add(new Node("Anim")
         {
-            (_rewardBg = new DialogWindow("RewardBg", height: 840, out TitleText, width: 780) { Theme.Glow("Glow", 620).At(0, 90) }),
+            (_rewardBg = new DialogWindow("RewardBg", height: 840, out TitleText, width: 780)
+                .Holding(Theme.Glow("Glow", 620).At(0, 90))),
             (ClearanceRewardOld = new ClearanceReward("ClearanceRewardOld").At(0, 100)),
             (ClearanceRewardNew = new ClearanceReward("ClearanceRewardNew").At(0, 100)),
             (_progress = new Node("Progress")
@@ -33,7 +34,8 @@ public sealed class ClearanceUI : BaseUI
             }.At(0, -215)),
             sparks.At(0, 100),
         }).Attach(new ClipPlayer(
-            new Clip(ResetClearance, 0.1f).Track(ShowCard, (0, 1)).Scale(ClearanceRewardOld, (0, 1)).Scale(ClearanceRewardNew, (0, 0)),
+            new Clip(ResetClearance, 0.1f)
+                .Track(ShowCard, (0, 1)).Scale(ClearanceRewardOld, (0, 1)).Scale(ClearanceRewardNew, (0, 0)),
             new Clip(RewardUpgrade, UpgradeTime)
                 .Scale(ClearanceRewardOld, (0, 1), (0.3f, 0, Ease.InBack))
                 .Scale(ClearanceRewardNew, (0.3f, 0), (0.65f, 1, Ease.OutBack))

@@ -1,6 +1,6 @@
 namespace Quillora.Game.Activities.Guides;
 
-/// <summary>Explains a collecting activity in three steps. The first, finding its items on the board, is the same for all.</summary>
+/// <summary>Explains a collecting activity in three steps. The first is the same for all.</summary>
 public abstract class HowToPlayPage(string step2Key, string step3Key) : GamePage<HowToPlayUI>
 {
     protected abstract void RecordShown();

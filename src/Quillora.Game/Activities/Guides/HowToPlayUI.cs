@@ -1,6 +1,6 @@
 namespace Quillora.Game.Activities.Guides;
 
-/// <summary>Three steps, each a picture over a sentence. The static members make the pictures from an activity's sprites.</summary>
+/// <summary>Three steps, each a picture over a sentence. The static members make the pictures.</summary>
 public abstract class HowToPlayUI : BaseUI
 {
     const float StepPitch = 350, CellSize = 132;

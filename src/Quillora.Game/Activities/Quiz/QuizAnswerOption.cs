@@ -23,8 +23,10 @@ public sealed class QuizAnswerOption : UIButton
         this.Sized(860, 156).Holding(
             _normal = Look("Normal", Theme.Paper, Theme.Heading("Text", 54), Theme.Royal,
                 Theme.Title("Letter", 50).Saying($"{(char)('A' + index)}")),
-            _right = Look("Right", Theme.Go, Theme.Title("Text", 54), Color.White, Theme.Icon("Mark", "check", 56).Tinted(Theme.Go)),
-            _wrong = Look("Wrong", Theme.Alert, Theme.Title("Text", 54), Color.White, Theme.Icon("Mark", "cross", 48).Tinted(Theme.Alert)),
+            _right = Look("Right", Theme.Go, Theme.Title("Text", 54), Color.White,
+                Theme.Icon("Mark", "check", 56).Tinted(Theme.Go)),
+            _wrong = Look("Wrong", Theme.Alert, Theme.Title("Text", 54), Color.White,
+                Theme.Icon("Mark", "cross", 48).Tinted(Theme.Alert)),
             _coinFlyBeginPos = new Node("CoinFlyBeginPos").At(Anchor.Right, -90, 0));
     }
 
@@ -93,6 +95,7 @@ public sealed class QuizAnswerOption : UIButton
         PfxMgr.Inst.Show(Combos[Math.Clamp(streak, 1, Combos.Length) - 1], QuestionUI.PraisePosition);
         PropsHandler.DoAddStackOfCoins(
             QuizDataMgr.Inst.StreakCoins, isAnim: true, _coinFlyBeginPos, uiLayer: UILayer.DialogHigh,
-            targetTrans: UIMgr.Inst.QueryTransform(RewardQuizPage.CoinPackagePos), targetScale: PurseCoinScale, isFlyToCoinPos: false);
+            targetTrans: UIMgr.Inst.QueryTransform(RewardQuizPage.CoinPackagePos), targetScale: PurseCoinScale,
+            isFlyToCoinPos: false);
     }
 }

@@ -7,7 +7,8 @@ namespace Quillora.Game.Activities.Quiz;
 /// <summary>The questions that can be asked. A file that is missing or damaged holds none.</summary>
 public sealed partial class QuizConfigData
 {
-    readonly List<SingleQuizConfig> _questions = LoadLevelConfig(AbTestMgr.Inst.IsQuizFl ? "Config/Game/QuizFL" : "Config/Game/Quiz");
+    readonly List<SingleQuizConfig> _questions =
+        LoadLevelConfig(AbTestMgr.Inst.IsQuizFl ? "Config/Game/QuizFL" : "Config/Game/Quiz");
 
     public SingleQuizConfig? GetQuizLevelConfig(int id) => _questions.ElementAtOrDefault(id);
 

@@ -23,7 +23,8 @@ public sealed partial class QuizMgr
 
     /// <summary>Whether a quiz comes before the next main level.</summary>
     public bool CanStartQuiz() =>
-        QuizDefine.ShowQuizLevels.Contains(Progress.VerseLevel) && Progress.LevelIndex != Data.LastEnterLevel && Data.QuestionCount > 0;
+        QuizDefine.ShowQuizLevels.Contains(Progress.VerseLevel) && Progress.LevelIndex != Data.LastEnterLevel
+        && Data.QuestionCount > 0;
 
     /// <summary>Starts once the background has changed.</summary>
     public void TryStartGameMode() => Messager.Dispatch(MessageCmd.OnStartQuiz, StartGameMode);

@@ -31,7 +31,8 @@ public sealed class QuizWrongRewardPage : GamePage<QuizWrongRewardUI>
     protected override void OutAnimComplete()
     {
         AnalyzeMgr.SendBtnClick(
-            _retry ? BtnClick.BtnNameEnum.BtnNameRetryBtn : BtnClick.BtnNameEnum.BtnNamePassBtn, BtnClick.SourceEnum.SourceQuizWrongDlg);
+            _retry ? BtnClick.BtnNameEnum.BtnNameRetryBtn : BtnClick.BtnNameEnum.BtnNamePassBtn,
+            BtnClick.SourceEnum.SourceQuizWrongDlg);
         if (_retry)
             QuizMgr.Inst.RetryStartGameMode();
         else

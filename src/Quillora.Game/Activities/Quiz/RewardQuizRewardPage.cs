@@ -9,7 +9,8 @@ public sealed class RewardQuizRewardPage : GamePage<RewardQuizRewardUI>
     const int Multiplier = 3;
     const float CountTime = 1;
 
-    static readonly VideoOffer Offer = new(AdPosition.Quiz3X, BtnShow.BtnNameEnum.BtnNameQuiz3x, BtnShow.SourceEnum.SourceQuizReward);
+    static readonly VideoOffer Offer =
+        new(AdPosition.Quiz3X, BtnShow.BtnNameEnum.BtnNameQuiz3x, BtnShow.SourceEnum.SourceQuizReward);
 
     bool _isShowAd;
     int _coinCount;

@@ -8,6 +8,7 @@ public sealed class RewardQuizRewardUI : CoinRewardUI
     {
         Window.Name = "BgWindow";
         (ClaimUIButton.Width, ClaimUIButton.Color) = (340, Theme.Second);
-        GetUIButton = Btns.Add(Theme.Pill("Get", Theme.Go, 400, 140, caption: "GetInfo").WithIcon(Theme.Icon("Video", "video", 76)));
+        GetUIButton = Btns.Add(Theme.Pill("Get", Theme.Go, 400, 140, caption: "GetInfo")
+            .WithIcon(Theme.Icon("Video", "video", 76)));
     }
 }

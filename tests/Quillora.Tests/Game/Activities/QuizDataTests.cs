@@ -43,6 +43,7 @@ public sealed class QuizDataTests : ServiceRun
     void Load(string? json)
     {
         Restart(options => options with { ContentFolder = DataFolder });
+        StoreMgr.Create();
         if (json != null)
         {
             string file = Shipped.Locate("Config/Game/Quiz" + Shipped.DataExtension);
