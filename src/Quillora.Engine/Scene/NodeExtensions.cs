@@ -53,8 +53,8 @@ public static class NodeExtensions
             return node;
         }
 
-        /// <summary>Without this, a lone node would be taken for the list of its own children.</summary>
-        public T Holding(Node child) => node.Set(n => n.Add(child));
+        /// <summary>Keeps a lone node from being taken for the list of its children. Generic, so no list is taken for a node.</summary>
+        public T Holding<TChild>(TChild child) where TChild : Node => node.Set(n => n.Add(child));
 
         /// <summary>For whatever has no word of its own.</summary>
         public T Set(Action<T> change)

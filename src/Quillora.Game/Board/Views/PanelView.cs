@@ -76,11 +76,10 @@ public sealed partial class PanelView : Box
 
     public void SetLineWidth(float scale) => _line.Thickness = DefaultLineWidth * scale;
 
-    /// <summary>For the tutorial: darkens the pad, and lifts the line and the word above the guide's dim.</summary>
+    /// <summary>For the tutorial: darkens the pad, and lifts the line above the guide's dim.</summary>
     public void HighlightLine(bool highlight)
     {
         _line.Order = highlight ? HighlightLineLayer : NormalLineLayer;
-        WordLink.Highlight(highlight, HighlightLineLayer);
         Color = highlight ? Color.Black : Face;
     }
 
