@@ -43,7 +43,7 @@ public abstract partial class PlayDateMgr
     protected abstract BoardProgressData Saved { get; }
 
     /// <summary>The level to play now, if there is one.</summary>
-    protected abstract LevelConfig? Level { get; }
+    public abstract LevelConfig? Level { get; }
 
     /// <summary>Every valid word of the level: the grid's, then the extra ones.</summary>
     public abstract List<string> GetAllAnswers();

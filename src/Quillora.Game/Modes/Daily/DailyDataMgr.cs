@@ -22,7 +22,7 @@ public sealed partial class DailyDataMgr : PlayDateMgr
 
     protected override BoardProgressData Saved => StoreRoot.Inst.Daily;
 
-    protected override LevelConfig? Level => _configData?.GetLevelConfig(StageData.Day);
+    public override LevelConfig? Level => _configData?.GetLevelConfig(StageData.Day);
 
     protected override ComboShow.SourceEnum ComboSource => ComboShow.SourceEnum.SourceDcScr;
 

@@ -23,7 +23,7 @@ public sealed partial class CrossDataMgr : PlayDateMgr
 
     protected override BoardProgressData Saved => StoreRoot.Inst.Cross;
 
-    protected override LevelConfig? Level => _configData.GetLevelConfig(StageData);
+    public override LevelConfig? Level => _configData.GetLevelConfig(StageData);
 
     protected override ComboShow.SourceEnum ComboSource => ComboShow.SourceEnum.SourceMgScr;
 
