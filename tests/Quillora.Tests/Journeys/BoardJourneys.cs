@@ -8,7 +8,7 @@ public sealed class BoardJourneys : Journey
 {
     // Level 7: RSAT spells ART, RAT, SAT and STAR, and ARTS is extra.
     const string Player = """
-        {"Cross":{"LevelIndex":6,"VerseSection":1,"VerseLevel":2},"Currency":{"CoinNum":1000},
+        {"Cross":{"LevelIndex":6,"VerseSection":1,"VerseLevel":2},"Currency":{"CoinNum":1000},"Quiz":{"LastEnterQuizLevel":6},
          "Guide":{"HasShowHintGuide":true,"HasShowExtraGuide":true,"HasShowDailyGuide":true,"HasShowRateUsGuide":true}}
         """;
 

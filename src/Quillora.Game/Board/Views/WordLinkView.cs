@@ -8,10 +8,10 @@ namespace Quillora.Game.Board.Views;
 public sealed class WordLinkView : Node
 {
     const string Success = "WordLinkSuccess", Repeat = "WordLinkRepeat", Failed = "WordLinkFailed";
-    const float BubbleHeight = 100, FadeTime = 0.15f, VerdictTime = 1, ExtraFlyTime = 0.5f;
+    const float BubbleHeight = 92, FadeTime = 0.15f, VerdictTime = 1, ExtraFlyTime = 0.5f;
     const float SelectPfxScale = 0.75f, SelectPfxOffset = 0.08f;
 
-    readonly Label _wordText = new Label("LinkWord", Font.Heavy, 68, Color.White) { Tracking = 0.08f }.Fitted();
+    readonly Label _wordText = new Label("LinkWord", Font.Heavy, 64, Color.White) { Tracking = 0.08f }.Fitted();
     readonly Box _bgImage = new Box("LinkBg", Theme.Royal, Box.Round).Outlined(Theme.GlassEdge, 3).Shadowed(Theme.SoftShadow);
     readonly Node _anim = new Node("Anim").Inactive();
     readonly ClipPlayer _wordLinkAnim;
