@@ -15,14 +15,14 @@ public abstract class ServiceRun : StoreRun
 
     protected void StartServices()
     {
+        AnalyzeMgr.SendEvent("first", null, default);
+        LuidMgr.Create(isDebug: false);
+        AnalyzeMgr.Create();
         AbTestMgr.Create(isDebug: false);
         CrossDataMgr.Create();
         PropsDataMgr.Create();
         DailyDataMgr.Create();
         QuizDataMgr.Create();
-        AnalyzeMgr.SendEvent("first", null, default);
-        LuidMgr.Create(isDebug: false);
-        AnalyzeMgr.Create();
         Frames();
         SentEvents.Take();
     }
