@@ -1,4 +1,5 @@
 using Quillora.Driver.Playing;
+using Quillora.Game.Activities.Quiz;
 using Quillora.Game.Board.Views;
 using Quillora.Game.Modes.Main;
 
@@ -17,7 +18,7 @@ public sealed class BoardJourneys : Journey
     static BoardPage Board => BoardHand.Page!;
 
     [Fact]
-    public void ANewcomerPlaysThroughTheTutorialAndTheFirstVerseIntoTheSecondChapter()
+    public void A_newcomer_plays_through_the_tutorial_and_the_first_verse_into_the_second_chapter()
     {
         Play("""
             until NewbieGuide
@@ -34,6 +35,14 @@ public sealed class BoardJourneys : Journey
             solve
             until CrossFinish
             tap CrossFinish/LevelNewGame
+            until Quiz
+            wait 2
+            """);
+        Play($"""
+            tap Quiz/QuizAnswerOption{Enumerable.Range(0, QuizDefine.OptionCount).First(QuizDataMgr.Inst.CheckIsAnswer) + 1}
+            until QuizRightReward
+            wait 3
+            back
             solve
             until CrossFinish
             tap CrossFinish/LevelNewGame
@@ -52,7 +61,7 @@ public sealed class BoardJourneys : Journey
     }
 
     [Fact]
-    public void QuittingInTheMiddleOfALevelRestoresIt()
+    public void Quitting_in_the_middle_of_a_level_restores_it()
     {
         Enter();
         Play("swipe STAR\nswipe ARTS");
@@ -65,7 +74,7 @@ public sealed class BoardJourneys : Journey
     }
 
     [Fact]
-    public void GoingHomeKeepsTheBoardAndStopsItsClock()
+    public void Going_home_keeps_the_board_and_stops_its_clock()
     {
         Enter();
         Play($"swipe STAR\nback\nwait 100\n{EnterLevel}\nexpect-not board.answers \"STAR\"\nswipe ART\nback");
@@ -74,7 +83,7 @@ public sealed class BoardJourneys : Journey
     }
 
     [Fact]
-    public void ASwipeWithinOneFrameCatchesATileThatTheMouseJumpsAcross()
+    public void A_swipe_within_one_frame_catches_a_tile_that_the_mouse_jumps_across()
     {
         Enter();
         var path = BoardHand.PathOf(Board, "SAT");
@@ -85,7 +94,7 @@ public sealed class BoardJourneys : Journey
     }
 
     [Fact]
-    public void ADragThatBeginsBesideTheTilesSelectsNothing()
+    public void A_drag_that_begins_beside_the_tiles_selects_nothing()
     {
         Enter();
         new Hand(Game).Trace([Board.Ui.Panel.ScreenPosition, .. BoardHand.PathOf(Board, "SAT")]);
@@ -95,7 +104,7 @@ public sealed class BoardJourneys : Journey
     [Theory]
     [InlineData("pause\nresume", "")]
     [InlineData("back", EnterLevel)]
-    public void ASwipeThatIsCutOffIsForgottenWithoutAVerdict(string interruption, string wayBack)
+    public void A_swipe_that_is_cut_off_is_forgotten_without_a_verdict(string interruption, string wayBack)
     {
         Enter();
         var path = BoardHand.PathOf(Board, "TS");
@@ -110,7 +119,7 @@ public sealed class BoardJourneys : Journey
     }
 
     [Fact]
-    public void AnAnswersCellsTurnOverAsItsLettersLandAndHoldTheBackKey()
+    public void An_answers_cells_turn_over_as_its_letters_land_and_hold_the_back_key()
     {
         Enter();
         new Hand(Game).Trace(BoardHand.PathOf(Board, "STAR"));
@@ -122,7 +131,7 @@ public sealed class BoardJourneys : Journey
     }
 
     [Fact]
-    public void TheChestOpensOnlyForAVideoWatchedToItsEnd()
+    public void The_chest_opens_only_for_a_video_watched_to_its_end()
     {
         Enter();
         Play("""
@@ -147,7 +156,7 @@ public sealed class BoardJourneys : Journey
     }
 
     [Fact]
-    public void EveryShuffleMovesTilesAndTheWheelStillSpells()
+    public void Every_shuffle_moves_tiles_and_the_wheel_still_spells()
     {
         Enter();
         for (int i = 0; i < 30; i++)
@@ -162,7 +171,7 @@ public sealed class BoardJourneys : Journey
     [Theory]
     [InlineData("GOD")]
     [InlineData("SHEPHERD")]
-    public void AStraightDragBetweenAnyTwoTilesCatchesNoThird(string letters)
+    public void A_straight_drag_between_any_two_tiles_catches_no_third(string letters)
     {
         Enter();
         var panel = CrossDataMgr.Inst.PanelData;

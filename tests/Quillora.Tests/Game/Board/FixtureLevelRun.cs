@@ -1,3 +1,5 @@
+using Quillora.Game.Activities.BibleCollect;
+using Quillora.Game.Activities.Butterfly;
 using Quillora.Game.Board.Model;
 using Quillora.Game.Modes.Main;
 using Quillora.Game.Modes.Main.Levels;
@@ -26,9 +28,11 @@ public abstract class FixtureLevelRun : ServiceRun
     {
         State.Cross.LevelIndex = levelIndex;
         LogicMgr.Create();
-        DataMgr.Create();
-        DataMgr.Init();
-        CommonHandler.JudgeActivityOpen();
+        CrossDataMgr.Create();
+        ButterflyDataMgr.Create();
+        BibleCollectDataMgr.Create();
+        BibleCollectDataMgr.Inst.Init(levelIndex);
+        BibleCollectDataMgr.Inst.CheckIsOpen();
         CommonHandler.DoSetCurrentScr(Scr.Cross);
 
         var level = (SingleCrossConfig)Data.Level!;

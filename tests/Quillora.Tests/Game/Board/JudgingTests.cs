@@ -16,7 +16,7 @@ public sealed class JudgingTests : FixtureLevelRun
     [InlineData(0, "CATS CAR", SelectBoxResult.Answer, 1, 0)]
     [InlineData(0, "CAR", Error, -1, 1)]
     [InlineData(0, "CATS CATS C ARTS", Error, -1, 3)]
-    public void AVerdictMovesTheComboAndTheWrongCount(int levelIndex, string words, SelectBoxResult verdict, int combo, int wrong)
+    public void A_verdict_moves_the_combo_and_the_wrong_count(int levelIndex, string words, SelectBoxResult verdict, int combo, int wrong)
     {
         Start(levelIndex);
         Assert.Equal((verdict, combo, wrong), (Swipe(words), State.Cross.ComboIndex, State.Cross.WrongCount));
@@ -26,7 +26,7 @@ public sealed class JudgingTests : FixtureLevelRun
     [InlineData("C A T", 1)]
     [InlineData("C A T C A", 1)]
     [InlineData("C A RC T", 0)]
-    public void EveryThirdSingleTouchInARowBringsTheToast(string words, int toasts)
+    public void Every_third_single_touch_in_a_row_brings_the_toast(string words, int toasts)
     {
         Start();
         int shown = 0;
@@ -42,7 +42,7 @@ public sealed class JudgingTests : FixtureLevelRun
     [InlineData("SAT SAT SAT RC RC", 100)]
     [InlineData("RC RC RC RC CATS", null)]
     [InlineData("RC RC RC RC CATS RC RC RC RC", null)]
-    public void FourWrongSwipesInARowBringOneChestThatGoesWithItsCell(string words, int? chest)
+    public void Four_wrong_swipes_in_a_row_bring_one_chest_that_goes_with_its_cell(string words, int? chest)
     {
         Start();
         Swipe(words);
@@ -50,7 +50,7 @@ public sealed class JudgingTests : FixtureLevelRun
     }
 
     [Fact]
-    public void PropsRevealFromTheLastWordBackAndCompleteWhatTheyFill()
+    public void Props_reveal_from_the_last_word_back_and_complete_what_they_fill()
     {
         Start();
         Assert.Equal([300, 100, 200, 0, 301], Data.UpdateFireworkWord().Select(cell => cell.Key));

@@ -10,7 +10,7 @@ public sealed class MainLevelTests : FixtureLevelRun
     [InlineData(0, 0, "1_2", "1_1")]
     [InlineData(0, 3, "2_1", "1_4")]
     [InlineData(900, 7, "902_1", "901_8")] // Far past the last verse.
-    public void AWinMovesThroughTheSections(int section, int position, string next, string won)
+    public void A_win_moves_through_the_sections(int section, int position, string next, string won)
     {
         (State.Cross.VerseSection, State.Cross.VerseLevel) = (section, position);
         Data.StageData.MoveNextLevel();
@@ -22,7 +22,7 @@ public sealed class MainLevelTests : FixtureLevelRun
     [InlineData("1 2", "CAR CATS", "AT CAR CATS")]
     [InlineData("301 302", "CATS", "AT CATS SAT")]
     [InlineData("300", "TAR", "TAR")]
-    public void ARestoreBringsBackEachFoundWordOnceAndPaysNothingTwice(string darts, string words, string finished)
+    public void A_restore_brings_back_each_found_word_once_and_pays_nothing_twice(string darts, string words, string finished)
     {
         Start();
         foreach (string key in darts.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -40,7 +40,7 @@ public sealed class MainLevelTests : FixtureLevelRun
     }
 
     [Fact]
-    public void EachBonusCellPaysItsCoinWithItsFirstReveal()
+    public void Each_bonus_cell_pays_its_coin_with_its_first_reveal()
     {
         Start();
         int coins = State.Currency.CoinNum;
@@ -51,7 +51,7 @@ public sealed class MainLevelTests : FixtureLevelRun
     }
 
     [Fact]
-    public void AnotherLevelsProgressIsDropped()
+    public void Another_levels_progress_is_dropped()
     {
         Start();
         Swipe("CAR RC");
@@ -62,7 +62,7 @@ public sealed class MainLevelTests : FixtureLevelRun
     }
 
     [Fact]
-    public void UnderTheExperimentAnExtraWordTradesPlacesWithAnAnswerForGood()
+    public void Under_the_experiment_an_extra_word_trades_places_with_an_answer_for_good()
     {
         string[] settings = ["Country=US", "Experiments.IsLevelAnswer=1"];
         Relaunch(change: options => options with { Settings = Settings.Load(options.ContentFolder, DataFolder, settings) });
@@ -79,7 +79,7 @@ public sealed class MainLevelTests : FixtureLevelRun
     }
 
     [Fact]
-    public void BiblesLieOnCrossingsAndARestorePlacesOnlyThoseStillToFind()
+    public void Bibles_lie_on_crossings_and_a_restore_places_only_those_still_to_find()
     {
         Start(levelIndex: 30);
         Assert.Equal([true, true], Bibles().Select(cell => cell.OverlapCount > 0));
