@@ -1,3 +1,5 @@
+using Quillora.Game.Activities.BibleCollect;
+
 namespace Quillora.Tests.Journeys;
 
 public sealed class GardenJourneys : TuesdayJourney
@@ -7,10 +9,10 @@ public sealed class GardenJourneys : TuesdayJourney
     static BibleCollectData Garden => State.BibleCollect;
 
     [Fact]
-    public void Bibles_found_on_the_board_grow_a_plant_which_joins_the_album()
+    public void Bibles_found_on_the_board_grow_a_plant()
     {
         BeginAt(Level);
-        Garden.BibleCount = 4;
+        (Garden.BibleCount, Garden.HasShowPlantGuide) = (4, true);
         Play("tap Home/Play\nuntil BibleCollectGuide\ntap BibleCollectGuide/OkBtn\nuntil Cross\nsolve\nuntil CrossFinish");
         Assert.Equal((1, 1, 0), (Garden.CollectionOrder, Garden.BibleCount, Garden.RealOrder));
 
@@ -34,5 +36,19 @@ public sealed class GardenJourneys : TuesdayJourney
         Assert.Equal(8, Garden.RealOrder);
 
         Play("tap BibleGarden/Plant2\nuntil PlantInfo\nexpect texts \"ROSE OF SHARON\"\nback\nwait 1\nback\nuntil Home");
+    }
+
+    [Fact]
+    public void The_hand_points_at_the_entrance_once_and_stays_until_that_is_tapped()
+    {
+        BeginAt(Level);
+        var entrance = Stage.Root.Add(new Node("Entrance").At(-200, 100));
+        Assert.True(BibleCollectHandler.CheckAndShowCollectGuide(entrance));
+        Play("until BiblePlantGuide\nback\ntap 20 1000\nwait 1");
+        AssertOpen(UIType.BiblePlantGuide);
+
+        Messager.Dispatch(MessageCmd.ClickFinishBible);
+        AssertOpen(UIType.BiblePlantGuide, false);
+        Assert.False(BibleCollectHandler.CheckAndShowCollectGuide(entrance));
     }
 }
