@@ -104,15 +104,16 @@ public abstract partial class BasePage : Component
     /// <summary>After hiding: lets go of what was held for one opening.</summary>
     protected virtual void Clear() { }
 
-    protected void Listen(Message cmd, Action handler) => Undoable(() => Messager.Add(cmd, handler), () => Messager.Remove(cmd, handler));
-
-    protected void Listen<T>(Message<T> cmd, Action<T> handler) =>
+    protected internal void Listen(Message cmd, Action handler) =>
         Undoable(() => Messager.Add(cmd, handler), () => Messager.Remove(cmd, handler));
 
-    protected void Listen<T, U>(Message<T, U> cmd, Action<T, U> handler) =>
+    protected internal void Listen<T>(Message<T> cmd, Action<T> handler) =>
         Undoable(() => Messager.Add(cmd, handler), () => Messager.Remove(cmd, handler));
 
-    protected void Listen<T, U, V>(Message<T, U, V> cmd, Action<T, U, V> handler) =>
+    protected internal void Listen<T, U>(Message<T, U> cmd, Action<T, U> handler) =>
+        Undoable(() => Messager.Add(cmd, handler), () => Messager.Remove(cmd, handler));
+
+    protected internal void Listen<T, U, V>(Message<T, U, V> cmd, Action<T, U, V> handler) =>
         Undoable(() => Messager.Add(cmd, handler), () => Messager.Remove(cmd, handler));
 
     /// <summary>Wires a button as <see cref="ButtonExtension.AddListener"/> does, until the page closes.</summary>

@@ -4,7 +4,7 @@ using Quillora.Game.Board.Views;
 
 namespace Quillora.Driver.Playing;
 
-/// <summary>Plays whichever board is open, through its wheel. Each word is given time to take effect, so a script can go straight on.</summary>
+/// <summary>Swipes on whichever board is open. Each word is left to play out, so a script can go straight on.</summary>
 public sealed class BoardHand(HeadlessGame game, Hand hand)
 {
     const int Patience = 10;
@@ -25,8 +25,8 @@ public sealed class BoardHand(HeadlessGame game, Hand hand)
             ["answers"] = new JsonArray([.. OpenWords(page).Select(word => (JsonNode)word)]),
             ["extras"] = new JsonArray([.. data.Extras.Select(extra => (JsonNode)extra.Word)]),
             ["tiles"] = new JsonArray([.. Tiles(page).Select(tile => Placed(tile, new() { ["letter"] = $"{tile.Letter}" }))]),
-            ["cells"] = new JsonArray(
-                [.. page.Ui.Gird.BoxViews.Select(cell => Placed(cell.Value, new() { ["key"] = cell.Key.Key, ["found"] = cell.Key.IsFind }))]),
+            ["cells"] = new JsonArray([.. page.Ui.Gird.BoxViews.Values.Select(view =>
+                Placed(view, new() { ["key"] = view.BoxData.Key, ["found"] = view.BoxData.IsFind }))]),
         };
     }
 
@@ -39,7 +39,8 @@ public sealed class BoardHand(HeadlessGame game, Hand hand)
 
         Vector2 Take(char letter)
         {
-            var tile = unused.Find(tile => tile.Letter == letter) ?? throw new PlayException($"the wheel has no {letter} to spare");
+            var tile = unused.Find(tile => tile.Letter == letter)
+                ?? throw new PlayException($"the wheel has no {letter} to spare");
             unused.Remove(tile);
             return tile.ScreenPosition;
         }

@@ -59,7 +59,7 @@ public sealed class BoxData : IStackObject
 
     public void InitBible(bool carries) => Carry(CollectItemType.Bible, carries);
 
-    /// <summary>Every reveal goes through here. The first one in play collects what the cell carries; a restore never does.</summary>
+    /// <summary>Every reveal goes through here. The first in play collects its item; a restore never does.</summary>
     public void SetFind(bool find, string word, bool isRestore)
     {
         if (!isRestore && !IsFind)

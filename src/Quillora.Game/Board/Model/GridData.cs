@@ -1,6 +1,6 @@
 namespace Quillora.Game.Board.Model;
 
-/// <summary>The crossword: its cells and the words through them. Callers read its collections, and only it changes them.</summary>
+/// <summary>The crossword: its cells and the words through them. Only it changes its collections.</summary>
 public sealed class GridData
 {
     readonly OrderedDictionary<int, BoxData> _gridCells = [];
@@ -43,21 +43,22 @@ public sealed class GridData
         _crossBoxData.Clear();
     }
 
-    /// <returns>The first open word whose place this one could take without changing a shown or shared letter; else empty.</returns>
+    /// <returns>The first open word that this could replace, keeping every shown or shared letter; else empty.</returns>
     public string CheckExtraReplaceAnswer(string newWord)
     {
         return _words.ContainsKey(newWord) ? "" : _words.FirstOrDefault(word => Fits(word.Value)).Key ?? "";
 
         bool Fits(List<BoxData> cells) =>
             cells.Count == newWord.Length && IsOpen(cells)
-            && cells.Zip(newWord, (cell, letter) => cell.Letter == letter || cell is { IsFind: false, OverlapCount: 0 }).All(ok => ok);
+            && cells.Zip(newWord).All(at => at.First.Letter == at.Second || at.First is { IsFind: false, OverlapCount: 0 });
     }
 
     /// <summary>Gives one word's cells, and its place in the order, to another.</summary>
     /// <returns>False, with nothing changed, if it cannot be done.</returns>
     public bool ReplaceAnswer(string newAnswer, string oldAnswer)
     {
-        if (newAnswer.Length != oldAnswer.Length || _words.ContainsKey(newAnswer) || !_words.TryGetValue(oldAnswer, out var cells))
+        if (newAnswer.Length != oldAnswer.Length || _words.ContainsKey(newAnswer)
+            || !_words.TryGetValue(oldAnswer, out var cells))
             return false;
         _words.SetAt(_words.IndexOf(oldAnswer), newAnswer, cells);
         foreach (var (cell, letter) in cells.Zip(newAnswer))

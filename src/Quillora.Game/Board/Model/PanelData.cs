@@ -34,7 +34,7 @@ public sealed class PanelData
         ClearSelect();
     }
 
-    /// <summary>A new tile lengthens the path and the second-to-last one shortens it. Any other on the path does nothing.</summary>
+    /// <summary>A new tile lengthens the path and the second-to-last one shortens it. Any other does nothing.</summary>
     public DealSelectResult DealSelectData(LetterData selectData)
     {
         var path = SelectLetterDataList;

@@ -9,7 +9,6 @@ public static class PlayDefine
     /// <summary>The extra words that earn one reward.</summary>
     public const int MaxExtraCollectCount = 20;
 
-    public const float HomeToCrossFadeTime = 0.2f;
     public const float BoxEnterTime = 0.25f, BoxEnterIntervalTime = 0.02f;
     public const float BoxExitTime = 0.35f, BoxExitIntervalTime = 0.02f;
 

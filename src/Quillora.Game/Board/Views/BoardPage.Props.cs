@@ -52,7 +52,8 @@ public abstract partial class BoardPage
     {
         float flight = Math.Clamp(Vector2.Distance(burst, view.WorldPosition) / MaxDistance, 0.3f, 1);
         float landing = TailDelay + flight, reveal = landing + 0.1f;
-        PfxMgr.Inst.Show(PfxType.FireworksTail, burst, view.WorldPosition, duration: flight, delay: TailDelay, delayDestroy: 0.2f);
+        PfxMgr.Inst.Show(
+            PfxType.FireworksTail, burst, view.WorldPosition, duration: flight, delay: TailDelay, delayDestroy: 0.2f);
         PfxMgr.Inst.Show(PfxType.FireworksRandomColorExplode, view.WorldPosition, duration: 3, delay: landing);
         view.DelayUpdateState(reveal, isAnim: true);
         CommonHandler.DelayVibration(this, AmplitudeType.Medium, reveal);

@@ -94,8 +94,8 @@ public abstract partial class BoardPage : GamePage
         Publish(PlayDefine.CenterPos, Ui.Gird);
         AddVerdictEvents();
         AddPropEvents();
-        Undoable(Ui.Panel.AddEvent, Ui.Panel.RemoveEvent);
-        Undoable(Ui.Panel.WordLink.AddEvent, Ui.Panel.WordLink.RemoveEvent);
+        Ui.Panel.AddEvent(this);
+        Ui.Panel.WordLink.AddEvent(this);
     }
 
     protected override void PlayInAnimation(Action callback)

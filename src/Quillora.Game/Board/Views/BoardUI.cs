@@ -1,6 +1,6 @@
 namespace Quillora.Game.Board.Views;
 
-/// <summary>The layout of both boards: the grid above, the wheel below. The props bar stands on either side of the wheel.</summary>
+/// <summary>The layout of both boards: the grid above, the wheel below. The props stand beside the wheel.</summary>
 public abstract class BoardUI : BaseUI
 {
     public readonly GridView Gird;

@@ -2,7 +2,7 @@ using Quillora.Game.Board.Model;
 
 namespace Quillora.Game.Board.Views;
 
-/// <summary>A cell of the grid. It shows its data's state only when told to, so that a reveal can wait for its animation.</summary>
+/// <summary>A cell of the grid. It follows its data only when told to, so a reveal can wait for its animation.</summary>
 public sealed partial class BoxView : Button
 {
     const string Success = "WordAnswerSuccess", Gift = "GiftLetterAppear";

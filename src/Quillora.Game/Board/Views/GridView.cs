@@ -20,10 +20,11 @@ public sealed class GridView : Node
     {
         _pool.CleanUp();
         float size = Math.Min(Math.Min(Width / grid.XSpan, Height / grid.YSpan), MaxBoxSize);
+        var middle = new Vector2(grid.XSpan - 1, grid.YSpan - 1) / 2;
         foreach (var cell in grid.GetGridCells().Values)
         {
             var view = _pool.Show(cell);
-            view.SetInfo(size * (cell.PosX - (grid.XSpan - 1) / 2f), size * (cell.PosY - (grid.YSpan - 1) / 2f), size, cell, color);
+            view.SetInfo(size * (cell.PosX - middle.X), size * (cell.PosY - middle.Y), size, cell, color);
             view.UpdateState(isAnim: false);
         }
     }

@@ -26,9 +26,11 @@ public sealed partial class PanelView : Box
         ];
         _effectGlows = [.. glows.Select(glow => new ParticleSystemFade(glow))];
         Wheel = new LetterWheel("LetterParent", clockwise).Stretched().Ordered(LetterLayer);
-        this.Sized(Diameter).Outlined(Color.White, 5).TakingHits().Faded(0).Scaled(0).Holding(glows).Holding(_line, Wheel, WordLink);
+        this.Sized(Diameter).Outlined(Color.White, 5).TakingHits().Faded(0).Scaled(0);
+        this.Holding(glows).Holding(_line, Wheel, WordLink);
 
-        static Particles Glow(string name, ParticleStyle style) => new(name, style with { Radius = Diameter / 2, Speed = (10, 46) });
+        static Particles Glow(string name, ParticleStyle style) =>
+            new(name, style with { Radius = Diameter / 2, Speed = (10, 46) });
     }
 
     public LetterWheel Wheel { get; }
@@ -41,22 +43,14 @@ public sealed partial class PanelView : Box
 
     public void Prepare(Color color) => _line.Color = color.WithAlpha(0.88f);
 
-    public void AddEvent()
+    /// <summary>Listens until that page closes.</summary>
+    public void AddEvent(BasePage page)
     {
-        Messager.Add(MessageCmd.AddSelectLetter, AddSelectLetter);
-        Messager.Add(MessageCmd.RemoveSelectLetter, RemoveSelectLetter);
-        Messager.Add(MessageCmd.ClearAllSelect, ClearAllSelect);
-        Messager.Add(MessageCmd.AfterSystemPause, CancelSwipe);
-        Messager.Add(MessageCmd.UpdateComboIndex, UpdateComboIndex);
-    }
-
-    public void RemoveEvent()
-    {
-        Messager.Remove(MessageCmd.AddSelectLetter, AddSelectLetter);
-        Messager.Remove(MessageCmd.RemoveSelectLetter, RemoveSelectLetter);
-        Messager.Remove(MessageCmd.ClearAllSelect, ClearAllSelect);
-        Messager.Remove(MessageCmd.AfterSystemPause, CancelSwipe);
-        Messager.Remove(MessageCmd.UpdateComboIndex, UpdateComboIndex);
+        page.Listen(MessageCmd.AddSelectLetter, AddSelectLetter);
+        page.Listen(MessageCmd.RemoveSelectLetter, RemoveSelectLetter);
+        page.Listen(MessageCmd.ClearAllSelect, ClearAllSelect);
+        page.Listen(MessageCmd.AfterSystemPause, CancelSwipe);
+        page.Listen(MessageCmd.UpdateComboIndex, UpdateComboIndex);
     }
 
     public void EnterAnim()

@@ -4,7 +4,7 @@ using Quillora.Game.Effects;
 
 namespace Quillora.Game.Board.Views;
 
-/// <summary>The bubble that shows the word being swiped, acts out the verdict, and sends the word on to where it belongs.</summary>
+/// <summary>The bubble that shows the word being swiped, acts out the verdict, and sends the word on its way.</summary>
 public sealed class WordLinkView : Node
 {
     const string Success = "WordLinkSuccess", Repeat = "WordLinkRepeat", Failed = "WordLinkFailed";
@@ -42,22 +42,14 @@ public sealed class WordLinkView : Node
         Hide();
     }
 
-    public void AddEvent()
+    /// <summary>Listens until that page closes.</summary>
+    public void AddEvent(BasePage page)
     {
-        Messager.Add(MessageCmd.AddSelectLetter, ShowPath);
-        Messager.Add(MessageCmd.RemoveSelectLetter, ShowPath);
-        Messager.Add(MessageCmd.SelectFinishView, SelectFinish);
-        Messager.Add(MessageCmd.ShowExtraPfx, ShowExtraPfx);
-        Messager.Add(MessageCmd.AfterSystemPause, Hide);
-    }
-
-    public void RemoveEvent()
-    {
-        Messager.Remove(MessageCmd.AddSelectLetter, ShowPath);
-        Messager.Remove(MessageCmd.RemoveSelectLetter, ShowPath);
-        Messager.Remove(MessageCmd.SelectFinishView, SelectFinish);
-        Messager.Remove(MessageCmd.ShowExtraPfx, ShowExtraPfx);
-        Messager.Remove(MessageCmd.AfterSystemPause, Hide);
+        page.Listen(MessageCmd.AddSelectLetter, ShowPath);
+        page.Listen(MessageCmd.RemoveSelectLetter, ShowPath);
+        page.Listen(MessageCmd.SelectFinishView, SelectFinish);
+        page.Listen(MessageCmd.ShowExtraPfx, ShowExtraPfx);
+        page.Listen(MessageCmd.AfterSystemPause, Hide);
     }
 
     public void Hide() => (Alpha, _wordText.Text, _anim.Active) = (0, "", false);

@@ -29,7 +29,8 @@ public sealed partial class CrossDataMgr
 
     static void ClearBibleCollect() => (Garden.LevelBibleCount, Garden.IsActivityLevel) = (0, false);
 
-    static void CheckSetIsButterflyLevel() => Butterflies.IsActivityLevel = Butterflies.IsOpen && !Butterflies.IsCollectAllChrysalis();
+    static void CheckSetIsButterflyLevel() =>
+        Butterflies.IsActivityLevel = Butterflies.IsOpen && !Butterflies.IsCollectAllChrysalis();
 
     static void CheckSetIsBibleLevel() => Garden.IsActivityLevel = Garden.IsOpen && !Garden.StageData.IsAllCollect();
 

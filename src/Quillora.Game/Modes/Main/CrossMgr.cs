@@ -42,7 +42,8 @@ public sealed class CrossMgr() : PlayMgr(Scr.Cross, UIType.Cross, UIType.CrossFi
 
     protected override void OnRepeatExtra() => Messager.Dispatch(MessageCmd.FindRepeatExtra);
 
-    protected override void OnLeave() => AnalyzeMgr.SendScrShow(ScrShow.SourceEnum.SourceMgScr, ScrShow.ScrNameEnum.ScrNameHomeScr);
+    protected override void OnLeave() =>
+        AnalyzeMgr.SendScrShow(ScrShow.SourceEnum.SourceMgScr, ScrShow.ScrNameEnum.ScrNameHomeScr);
 
     protected override void EndGame()
     {

@@ -19,7 +19,8 @@ public abstract class FixtureLevelRun : ServiceRun
 {
     protected static CrossDataMgr Data => CrossDataMgr.Inst;
 
-    protected static IEnumerable<int> Found => Data.GridData.GetGridCells().Values.Where(cell => cell.IsFind).Select(cell => cell.Key);
+    protected static IEnumerable<int> Found =>
+        Data.GridData.GetGridCells().Values.Where(cell => cell.IsFind).Select(cell => cell.Key);
 
     protected static BoxData Cell(int key) => Data.GridData.GetGridCells()[key];
 
@@ -41,7 +42,8 @@ public abstract class FixtureLevelRun : ServiceRun
         level.bonus = [Word("SAT", 3, "V")];
         Data.StartGame();
 
-        static Answer Word(string word, int col, string orientation) => new() { word = word, col = col, orientation = orientation };
+        static Answer Word(string word, int col, string orientation) =>
+            new() { word = word, col = col, orientation = orientation };
     }
 
     /// <returns>The verdict on the last of the words.</returns>

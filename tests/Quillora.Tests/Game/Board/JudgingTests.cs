@@ -16,7 +16,8 @@ public sealed class JudgingTests : FixtureLevelRun
     [InlineData(0, "CATS CAR", SelectBoxResult.Answer, 1, 0)]
     [InlineData(0, "CAR", Error, -1, 1)]
     [InlineData(0, "CATS CATS C ARTS", Error, -1, 3)]
-    public void A_verdict_moves_the_combo_and_the_wrong_count(int levelIndex, string words, SelectBoxResult verdict, int combo, int wrong)
+    public void A_verdict_moves_the_combo_and_the_wrong_count(
+        int levelIndex, string words, SelectBoxResult verdict, int combo, int wrong)
     {
         Start(levelIndex);
         Assert.Equal((verdict, combo, wrong), (Swipe(words), State.Cross.ComboIndex, State.Cross.WrongCount));

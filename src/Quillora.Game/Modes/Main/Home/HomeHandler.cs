@@ -22,5 +22,6 @@ public static class HomeHandler
     /// <summary>Opens the album, where the plants' page follows the butterfly scenes.</summary>
     /// <param name="index">A butterfly scene, or -1 for the one being filled.</param>
     public static void DoOpenPortFolio(PortType portType, int index = -1) => UIMgr.Inst.OpenPage(
-        UIType.PortFolio, portType == PortType.Bible ? ConfButterfly.Data.Count : index == -1 ? ButterflyDataMgr.Inst.SceneIndex : index);
+        UIType.PortFolio,
+        portType == PortType.Bible ? ConfButterfly.Data.Count : index == -1 ? ButterflyDataMgr.Inst.SceneIndex : index);
 }
