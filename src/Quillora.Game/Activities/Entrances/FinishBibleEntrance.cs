@@ -1,13 +1,40 @@
+using Quillora.Game.Activities.BibleCollect;
+
 namespace Quillora.Game.Activities.Entrances;
 
-// TODO
-public sealed class FinishBibleEntrance() : Node("BibieEntrance")
+public sealed class FinishBibleEntrance() : FinishCollectEntrance(
+    "BibieEntrance", () => Theme.Icon("Icon", ResMgr.Sprite("Atlas/BibleGarden", "icon_bible"), 120),
+    "FinishBibleProgressAdd", MessageCmd.HighlightFinishBible)
 {
-    public void CollectAndAddProgress() { }
+    protected override int LevelCount => BibleCollectDataMgr.Inst.LevelBibleCount;
 
-    public void HideSideEffect() { }
+    protected override int Count => Garden.GetUnUseBibleCount();
 
-    public void OnCover() { }
+    protected override int Need => Garden.GetNeedCount(Garden.RealOrder);
 
-    public void OnReveal() { }
+    protected override bool IsAllCollected => Garden.IsAllPlant();
+
+    protected override AudioIndex LandingSound => AudioIndex.BibleRewardCollect;
+
+    static StageData Garden => BibleCollectDataMgr.Inst.StageData;
+
+    public override void CollectAndAddProgress()
+    {
+        if (IsAllCollected)
+            Active = false;
+        else
+            base.CollectAndAddProgress();
+    }
+
+    protected override float FillAt(int count) => (float)count / Need;
+
+    protected override void CheckGuide() => BibleCollectHandler.CheckAndShowCollectGuide(this);
+
+    protected override void OnClickProgressButton()
+    {
+        Messager.Dispatch(MessageCmd.ClickFinishBible);
+        HideSideEffect();
+        AnalyzeMgr.SendActivityScrShow(ActivScrShow.ScrNameEnum.ScrNamePlantScr, ActivScrShow.SourceEnum.SourceLevelResultDlg);
+        UIMgr.Inst.OpenPage(UIType.BibleGarden, UIType.CrossFinish);
+    }
 }
