@@ -34,6 +34,7 @@ static class ContentSteps
         WindowIcon.Step(),
 
         .. NatureSteps.All(),
+        .. Races.RaceSteps.All(),
 
         .. SceneryAtlases.Resources(),
         .. Bundles.BundleSteps.All(),

@@ -1,5 +1,6 @@
 using Quillora.Game.Activities.Butterfly;
 using Quillora.Game.Activities.Entrances;
+using Quillora.Game.Activities.Lutw;
 using Quillora.Game.Board.Dictionary;
 using Quillora.Game.Board.Generator;
 using Quillora.Game.Board.Props;
@@ -62,6 +63,7 @@ public static class GameViewFactory
     // Butterflies and the album
 
     // The races
+    public static RankInfo CreateRankInfo(Node parent) => parent.Add(new RankInfo());
 
     // The level generator
     public static WordItem CreateWordItem(Node parent) => parent.Add(new WordItem());

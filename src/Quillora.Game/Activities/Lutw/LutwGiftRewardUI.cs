@@ -1,4 +1,5 @@
+using Quillora.Game.Activities.Races;
+
 namespace Quillora.Game.Activities.Lutw;
 
-// TODO
-public sealed class LutwGiftRewardUI : BaseUI;
+public sealed class LutwGiftRewardUI : RaceGiftUI;

@@ -1,4 +1,8 @@
+using Quillora.Game.Activities.Races;
+
 namespace Quillora.Game.Activities.Lutw;
 
-// TODO
-public sealed class LutwGuideUI : BaseUI;
+public sealed class LutwGuideUI : RaceStartUI
+{
+    public LutwGuideUI() => Banner.Add(new NightBanner());
+}

@@ -1,4 +1,6 @@
 namespace Quillora.Game.Activities.Lutw;
 
-// TODO
-public sealed class LutwResultUI : BaseUI;
+public sealed class LutwResultUI : LutwOutcomeUI
+{
+    public LutwResultUI() => Banner.Add(new NightBanner());
+}

@@ -1,4 +1,5 @@
+using Quillora.Game.Activities.Races;
+
 namespace Quillora.Game.Activities.PersonalChallenge;
 
-// TODO
-public sealed class PCGiftRewardUI : BaseUI;
+public sealed class PCGiftRewardUI : RaceGiftUI;

@@ -1,4 +1,8 @@
+using Quillora.Game.Activities.Races;
+
 namespace Quillora.Game.Activities.PersonalChallenge;
 
-// TODO
-public sealed class PCRestartUI : BaseUI;
+public sealed class PCRestartUI : RaceStartUI
+{
+    public PCRestartUI() => Banner.Add(Seascape.ForBanner());
+}
