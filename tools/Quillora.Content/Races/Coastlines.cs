@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quillora.Content.Races;
 
-/// <summary>The continents' shapes on the map, from the countries of the map package. The origin is the map's middle, y down.</summary>
+/// <summary>
+/// The continents' shapes on the map, from the countries of the map package. The origin is the map's middle, y down.
+/// </summary>
 static class Coastlines
 {
     // With this longitude in the middle, the map's edge runs through the Bering Strait.
@@ -26,7 +28,8 @@ static class Coastlines
         foreach (var country in root.GetProperty("objects").GetProperty("countries").GetProperty("geometries").EnumerateArray())
         {
             var outlines = country.GetProperty("arcs");
-            JsonElement[] polygons = country.GetProperty("type").ValueEquals("Polygon") ? [outlines] : [.. outlines.EnumerateArray()];
+            JsonElement[] polygons =
+                country.GetProperty("type").ValueEquals("Polygon") ? [outlines] : [.. outlines.EnumerateArray()];
             foreach (var ring in polygons.SelectMany(polygon => polygon.EnumerateArray()).Select(ring => Ring(ring, arcs)))
             {
                 var continent = ContinentAt(Centre(ring));
@@ -82,7 +85,9 @@ static class Coastlines
 
     static Vector2 Centre(Vector2[] ring) => (ring.Aggregate(Vector2.Min) + ring.Aggregate(Vector2.Max)) / 2;
 
-    /// <summary>A coast that circles the pole is filled down to the map's edge, and repeated so that it has no end in sight.</summary>
+    /// <summary>
+    /// A coast that circles the pole is filled down to the map's edge, and repeated so that it has no end in sight.
+    /// </summary>
     static SKPath AroundThePole(Vector2[] ring)
     {
         var turn = new Vector2(ring[^1].X - ring[0].X, 0);
@@ -95,5 +100,6 @@ static class Coastlines
     static SKPath Between(float west, float east) => Outline([new(west, 90), new(east, 90), new(east, -90), new(west, -90)]);
 
     static SKPath Outline(Vector2[] ring) =>
-        SKPath.ParseSvgPathData(Nature.Easel.Through(ring.Select(point => new Vector2((point.X - Middle) * Across, -point.Y * Down))) + "Z");
+        SKPath.ParseSvgPathData(
+            Nature.Easel.Through(ring.Select(point => new Vector2((point.X - Middle) * Across, -point.Y * Down))) + "Z");
 }

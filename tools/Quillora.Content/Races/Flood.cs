@@ -6,7 +6,7 @@ namespace Quillora.Content.Races;
 static class Flood
 {
     const int Horizon = 700;
-    const string Outline = "8fa3c8";
+    const string Outline = "5f77ab";
 
     public static IEnumerable<Sprite> Sprites() =>
     [
@@ -39,7 +39,8 @@ static class Flood
         easel.Dot(880, 610, 50, "fffdf2", blur: 3);
         foreach (var (band, colour) in "ff6b6b ffa94d ffe066 7bd88f 5ab8f5 9b82f0".Split(' ').Index())
             easel.Line(Heavens.Circle(540, 800, 500 - 17 * band), colour + "a8", 19, blur: 4);
-        foreach (var (x, y, scale) in new[] { (70, 600, 1.2f), (1030, 660, 1f), (130, 300, 0.7f), (950, 330, 0.8f), (330, 670, 0.6f) })
+        foreach (var (x, y, scale) in new[] { (70, 600, 1.2f), (1030, 660, 1f), (130, 300, 0.7f), (950, 330, 0.8f),
+            (330, 670, 0.6f) })
             Cloud(easel, x, y, scale);
         easel.Fill($"M-20 {Horizon}L70 668L130 632L168 650L214 612L290 668L380 {Horizon}Z", "9db6d6,c6d8e2");
         easel.Fill("M190 632L214 612L244 634L224 630L212 640L202 630Z", "ffffffd0");
@@ -48,7 +49,8 @@ static class Flood
     static void Cloud(Easel easel, float x, float y, float scale)
     {
         using var place = easel.At(x, y, scale: scale);
-        easel.Fill("M-150 30Q-176-10-120-20Q-112-66-58-54Q-26-104 30-66Q84-78 96-28Q170-34 160 30Q0 44-150 30Z", "ffffff,ffffffe8,dceaf8b0", blur: 4);
+        easel.Fill("M-150 30Q-176-10-120-20Q-112-66-58-54Q-26-104 30-66Q84-78 96-28Q170-34 160 30Q0 44-150 30Z",
+            "ffffff,ffffffe8,dceaf8b0", blur: 4);
     }
 
     static void Sea(Easel easel)
@@ -62,7 +64,8 @@ static class Flood
                 easel.OneOf("ffffff38", "0f4a8030"), 2 + depth * 4);
         }
         for (int i = 0; i < 40; i++)
-            easel.Oval(880 + easel.Between(-30, 30) * (1 + i / 20f), Horizon + 4 + i * 4, easel.Between(10, 40), 1.5f, "fff6d0a0");
+            easel.Oval(
+                880 + easel.Between(-30, 30) * (1 + i / 20f), Horizon + 4 + i * 4, easel.Between(10, 40), 1.5f, "fff6d0a0");
     }
 
     static void Wave(Easel easel)
@@ -121,7 +124,7 @@ static class Flood
                 easel.Fill("M0 0Q11 12 0 28Q-11 12 0 0Z", "8fce52,4f9a38");
         }
         easel.Fill("M192 94L212 104L186 110Z", "f2a23c");
-        easel.Line(Body, Outline, 4);
+        easel.Line(Body, Outline, 5);
         easel.Fill(Body, "ffffff,ffffff,d9e1f3");
         easel.Line("M22 144L62 141M24 160L64 148", "b9c6e0", 2);
         easel.Dot(179, 96, 3.6f, "33283c");
@@ -136,7 +139,7 @@ static class Flood
     static void Wing(Easel easel, string ink)
     {
         const string Edge = "M144 120Q146 72 104 52Q72 38 46 14Q36 32 54 48Q36 50 58 72Q44 78 70 94Q60 104 84 112Q82 124 102 128";
-        easel.Line(Edge, Outline, 4);
+        easel.Line(Edge, Outline, 5);
         easel.Fill(Edge + "Q126 136 144 120Z", ink);
         easel.Line("M54 48Q76 64 100 72M58 72Q80 84 104 89M70 94Q88 101 108 103", "b9c6e0", 2);
     }

@@ -23,11 +23,13 @@ static class Heavens
         easel.Line("M-60 900Q420 520 1140 130", "7f6fe040", 260, blur: 90);
         easel.Line("M-60 860Q460 560 1140 190", "e9b8ff26", 90, blur: 44);
         for (int i = 0; i < 420; i++)
-            easel.Dot(easel.Between(0, 1080), easel.Between(0, 1300), easel.Between(0.8f, 2.4f), easel.OneOf("ffffffd0", "cfd8ff80", "ffe9b090"));
+            easel.Dot(easel.Between(0, 1080), easel.Between(0, 1300), easel.Between(0.8f, 2.4f),
+                easel.OneOf("ffffffd0", "cfd8ff80", "ffe9b090"));
         for (int i = 0; i < 22; i++)
             Star(easel, easel.Between(20, 1060), easel.Between(200, 1000), easel.Between(6, 15));
         for (int i = 0; i < 30; i++)
-            easel.Oval(easel.Between(0, 1080), easel.Between(980, 1120), easel.Between(110, 220), easel.Between(30, 56), "a08ae02c", blur: 22);
+            easel.Oval(easel.Between(0, 1080), easel.Between(980, 1120), easel.Between(110, 220), easel.Between(30, 56),
+                "a08ae02c", blur: 22);
     });
 
     /// <summary>From the halo to the waist, arms open. The earth hides the middle from 320 down.</summary>
@@ -57,7 +59,8 @@ static class Heavens
             easel.Line("M-14 34Q-38 46-46 72", "e9b98f", 16);
             easel.Line("M-8 84L-11 110M6 84L7 120M20 82L23 116M-12 42Q2 52-4 68", "bd845a90", 1.8f);
         }
-        easel.Fill("M110 252Q190 266 250 326Q330 400 436 452Q444 470 420 484Q380 500 378 560Q376 660 330 740Q240 700 150 600Z", Robe);
+        easel.Fill(
+            "M110 252Q190 266 250 326Q330 400 436 452Q444 470 420 484Q380 500 378 560Q376 660 330 740Q240 700 150 600Z", Robe);
         easel.Line("M190 306Q270 420 350 500M250 350Q320 430 396 466M240 460Q320 540 338 680", Fold, 5, blur: 3);
         easel.Line("M436 454Q444 470 420 484Q380 500 378 560Q376 660 330 740", "e9b949", 9);
     }

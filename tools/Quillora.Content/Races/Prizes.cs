@@ -37,7 +37,8 @@ static class Prizes
     {
         using var middle = easel.At(190, 0);
         easel.Fill("M-184 142L-150 108H150L184 142Z", wrapping.Light);
-        easel.Fill("M-184 140H184V200Q184 216 168 216H-168Q-184 216-184 200Z", $"{wrapping.Light},{wrapping.Main},{wrapping.Dark}");
+        easel.Fill(
+            "M-184 140H184V200Q184 216 168 216H-168Q-184 216-184 200Z", $"{wrapping.Light},{wrapping.Main},{wrapping.Dark}");
         easel.Line("M-180 141H180", "ffffff70", 3);
         easel.Fill("M-28 108H28L35 140V216H-35V140Z", wrapping.Ribbon);
         easel.Mirrored(() =>

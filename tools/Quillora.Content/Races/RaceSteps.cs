@@ -11,7 +11,8 @@ static class RaceSteps
     static readonly string[] Code = ["tools/Quillora.Content/Races", "tools/Quillora.Content/Nature/Easel.cs", .. SvgSprite.Code];
 
     // The prizes for the first three ranks.
-    static readonly string[] CoinPiles = [.. new[] { "coins_large", "coins", "coins_small" }.Select(pile => $"content/art/Theme/{pile}.svg")];
+    static readonly string[] CoinPiles =
+        [.. new[] { "coins_large", "coins", "coins_small" }.Select(pile => $"content/art/Theme/{pile}.svg")];
 
     public static IEnumerable<ContentStep> All() =>
     [
@@ -21,7 +22,8 @@ static class RaceSteps
             Heavens.Night(),
             Heavens.Figure(),
             .. Prizes.Medals(),
-            .. CoinPiles.Select((file, i) => SvgSprite.Render($"img_activity_coins_{i + 1}", File.ReadAllText(Path.Combine(Folders.Root, file)))),
+            .. CoinPiles.Select(
+                (file, i) => SvgSprite.Render($"img_activity_coins_{i + 1}", File.ReadAllText(Path.Combine(Folders.Root, file)))),
             Prizes.Body("icon_gift_box", Prizes.Plain),
             Prizes.Lid("icon_gift_box_lid", Prizes.Plain),
             Prizes.BoxShadow("img_projection_1", Prizes.Plain),

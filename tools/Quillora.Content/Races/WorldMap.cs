@@ -15,7 +15,8 @@ static class WorldMap
     // From the north pole to the south: ice, forest, desert, jungle, and back.
     const string Climates = "fffdf0,f4f7d2,a9dc6a,8fd05a,ffdf7e,f7d569,6fc651,86cf58,f7d977,a5d868,d9eea0,fff6d0,ffffff";
 
-    static readonly string Whole = $"M{-Width / 2 - Overlap} {-Height / 2}h{Width + 2 * Overlap}v{Height}h{-Width - 2 * Overlap}Z";
+    static readonly string Whole =
+        $"M{-Width / 2 - Overlap} {-Height / 2}h{Width + 2 * Overlap}v{Height}h{-Width - 2 * Overlap}Z";
 
     public static IEnumerable<Sprite> Sprites()
     {
@@ -88,7 +89,8 @@ static class WorldMap
 
     /// <summary>Those of so many chance places in the shape's bounds that are on land.</summary>
     static IEnumerable<(float X, float Y)> Places(Easel easel, SKPath shape, int tries) => Enumerable.Range(0, tries)
-        .Select(_ => (X: easel.Between(shape.Bounds.Left, shape.Bounds.Right), Y: easel.Between(shape.Bounds.Top, shape.Bounds.Bottom)))
+        .Select(_ =>
+            (X: easel.Between(shape.Bounds.Left, shape.Bounds.Right), Y: easel.Between(shape.Bounds.Top, shape.Bounds.Bottom)))
         .Where(place => shape.Contains(place.X, place.Y));
 
     static void Shade(Easel easel)

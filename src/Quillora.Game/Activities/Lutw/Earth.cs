@@ -25,9 +25,11 @@ public sealed class Earth : Node
         Add(new Picture("Shade", RaceArt.World("earth_shade")));
 
         Clip Glow(string state, float from, float to) => new Clip(state, EarthMap.LightTime).Track(
-            warmth => glow.Color = Color.Lerp(Color.Hex(0x5C8DFF, 0.6f), Theme.PaleGold, warmth), (0, from), (EarthMap.LightTime, to));
+            warmth => glow.Color = Color.Lerp(Color.Hex(0x5C8DFF, 0.6f), Theme.PaleGold, warmth),
+            (0, from), (EarthMap.LightTime, to));
         _animator = Attach(new ClipPlayer(
-            Glow("Light0", 0, 0), Glow("Light0To1", 0, 0.5f), Glow("Light1", 0.5f, 0.5f), Glow("Light6To7", 0.5f, 1), Glow("Light7", 1, 1)));
+            Glow("Light0", 0, 0), Glow("Light0To1", 0, 0.5f), Glow("Light1", 0.5f, 0.5f), Glow("Light6To7", 0.5f, 1),
+            Glow("Light7", 1, 1)));
         MapX = BeginX;
     }
 

@@ -61,7 +61,8 @@ public sealed partial class LutwDataMgr
     {
         return (RacerKind)row.Type switch
         {
-            RacerKind.Timed when position >= FirstTimed => CatchUp(Clock.Now < EndRoundTime ? Clock.Now : EndRoundTime, row.Arg1[0]),
+            RacerKind.Timed when position >= FirstTimed =>
+                CatchUp(Clock.Now < EndRoundTime ? Clock.Now : EndRoundTime, row.Arg1[0]),
             RacerKind.Capped when position >= FirstCapped => CatchUp(Clock.Now, Data.Type3MaxProgress[position - FirstCapped]),
             _ => 0,
         };

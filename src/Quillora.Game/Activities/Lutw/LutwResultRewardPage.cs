@@ -25,7 +25,8 @@ public sealed class LutwResultRewardPage : GamePage<LutwResultRewardUI>
         _rank = LutwDataMgr.Inst.GetPlayerRank();
         Ui.Say("185", _rank, "182", "32");
         Ui.CoinCountText.Text = $"{Coins}";
-        Ui.CoinImage.Sprite = _rank == RaceDataMgr.Podium ? ResMgr.Sprite("Atlas/Cross", "icon_reward_coins_noShadow") : RaceArt.Coins(_rank);
+        Ui.CoinImage.Sprite =
+            _rank == RaceDataMgr.Podium ? ResMgr.Sprite("Atlas/Cross", "icon_reward_coins_noShadow") : RaceArt.Coins(_rank);
 
         PropsHandler.DoAddCoin(Coins, isView: false);
         AnalyzeMgr.SendCoinChange($"{Coins}", CoinsChange.SourceEnum.SourceLightearthRewardDlg, 0);

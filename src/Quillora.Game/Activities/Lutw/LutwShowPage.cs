@@ -91,7 +91,8 @@ public sealed class LutwShowPage : GamePage<LutwShowUI>
         string dialog = $"lightearth_stage_{(stage.ID < LutwDefine.ContinentCount ? stage.ID + 1 : 1)}_dlg";
         PropsHandler.DoAddCoin(stage.Reward, isView: false);
         AnalyzeMgr.SendActivityDlgShow(
-            ValueSet.Find<ActivDlgShow.DlgNameEnum>(dialog)!.Value, ActivDlgShow.TimingEnum.TimingAuto, ActivDlgShow.SourceEnum.SourceLightearthScr);
+            ValueSet.Find<ActivDlgShow.DlgNameEnum>(dialog)!.Value, ActivDlgShow.TimingEnum.TimingAuto,
+            ActivDlgShow.SourceEnum.SourceLightearthScr);
         AnalyzeMgr.SendCoinChange($"{stage.Reward}", ValueSet.Find<CoinsChange.SourceEnum>(dialog)!.Value, 0);
     }
 

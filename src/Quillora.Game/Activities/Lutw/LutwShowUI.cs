@@ -21,7 +21,8 @@ public sealed class LutwShowUI : BaseUI
         var figure = new Picture("Jesus", RaceArt.World("img_figure")).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
         JesusAnim = figure.Attach(new ClipPlayer(
             new Clip("JesusHide", 0).Alpha(figure, (0, 0)),
-            new Clip("JesusShow", FigureShowTime).Alpha(figure, (0, 0), (FigureShowTime, 1)).Y(figure, (0, -90), (FigureShowTime, 0, Ease.OutCubic)),
+            new Clip("JesusShow", FigureShowTime).Alpha(figure, (0, 0), (FigureShowTime, 1))
+                .Y(figure, (0, -90), (FigureShowTime, 0, Ease.OutCubic)),
             new Clip("JesusShowFinish", 0).Alpha(figure, (0, 1))));
 
         Content.Holding(

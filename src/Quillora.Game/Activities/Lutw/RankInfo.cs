@@ -12,7 +12,8 @@ public sealed class RankInfo : RecyclableItem
     readonly Label _rankText = Theme.Heading("Rank").Tinted(Theme.Bronze).At(-432, 3);
     readonly Picture _avatarsImage = new Picture("Avatar").Sized(84).At(-324, 3);
     readonly Label _nameText = Theme.Caption("Name", 42).Aligned(Anchor.Left).Sized(330, 70).At(-98, 3);
-    readonly UIButton _editButton = new UIButton("Edit") { Theme.Icon("Icon", RaceArt.World("icon_edit"), 56) }.Sized(96).At(116, 3);
+    readonly UIButton _editButton =
+        new UIButton("Edit") { Theme.Icon("Icon", RaceArt.World("icon_edit"), 56) }.Sized(96).At(116, 3);
     readonly Picture _rewardImage = Theme.Icon("Coins", (Sprite?)null, 84).At(-38, 0);
     readonly Label _rewardText = Theme.Heading("Count", 38).Tinted(Theme.Bronze).At(38, 0);
     readonly Label _progressText = Theme.Title("Progress", 40).Sized(70, 60).At(24, 0);
@@ -48,8 +49,8 @@ public sealed class RankInfo : RecyclableItem
         _bgImage.Sprite = RaceArt.World(isPlayer ? "bg_lutw_race_track_mine" : "bg_lutw_race_track");
         _nameText.Text = isPlayer ? CommonDataMgr.Inst.PlayerName : race.GetAIName(position);
         _progressText.Text = $"{(int)race.GetPersonNotNetProgress(position)}";
-        _avatarsImage.Sprite = CommonHandler.GetAvatarsSprite(isPlayer ? CommonDataMgr.Inst.PlayerAvatarIndex : race.GetAvatarsId(position) + 1)
-            ?? ResMgr.Sprite("Atlas/PersonalInfo", "img_avatar_default");
+        int avatar = isPlayer ? CommonDataMgr.Inst.PlayerAvatarIndex : race.GetAvatarsId(position) + 1;
+        _avatarsImage.Sprite = CommonHandler.GetAvatarsSprite(avatar) ?? ResMgr.Sprite("Atlas/PersonalInfo", "img_avatar_default");
     }
 
     protected override void Enabled() => Messager.Add(MessageCmd.RefreshPlayerInfoIcon, OnPlayerInfoChanged);

@@ -22,7 +22,8 @@ public sealed class Dove : Node
             .ScaleY(farWing, (0, 1), (period / 2, lowest + 0.1f), (period, 1))
             .Y(bird, (0, 0), (period / 2, width / 24), (period, 0))
             .Rotation(bird, (0, tilt));
-        Anim = Attach(new ClipPlayer(Beat(Hovering, 1.1f, 0.45f, 0), Beat(Racing, 0.32f, -0.6f, -10), Beat(Homing, 0.8f, -0.4f, -6))
+        Anim = Attach(new ClipPlayer(
+            Beat(Hovering, 1.1f, 0.45f, 0), Beat(Racing, 0.32f, -0.6f, -10), Beat(Homing, 0.8f, 0.3f, -6))
         {
             Opening = flight,
         });

@@ -3,7 +3,8 @@ namespace Quillora.Game.Activities.PersonalChallenge;
 public sealed class PCEditNameUI : BaseUI
 {
     public readonly DialogWindow Window;
-    public readonly Label TitleText, PlaceholderText = Theme.Caption("Placeholder", 48).Tinted(Theme.Muted).Stretched(new Insets(36, 0));
+    public readonly Label TitleText,
+        PlaceholderText = Theme.Caption("Placeholder", 48).Tinted(Theme.Muted).Stretched(new Insets(36, 0));
     public readonly UIButton CloseBtnUIButton;
     public readonly PillButton ConfirmUIButton;
     public readonly StateInputField EditInputField;

@@ -2,7 +2,9 @@ using static Quillora.Game.Services.Analytics.Events.DlgShow;
 
 namespace Quillora.Game.Activities.PersonalChallenge;
 
-/// <summary>Explains the dove race. Unless its argument is false, as from the race page, it also begins the first round.</summary>
+/// <summary>
+/// Explains the dove race. Unless its argument is false, as from the race page, it also begins the first round.
+/// </summary>
 public sealed class PCGuidePage : PCStartPage<PCGuideUI>
 {
     bool _auto;
@@ -16,7 +18,8 @@ public sealed class PCGuidePage : PCStartPage<PCGuideUI>
         _auto = args is not [false, ..];
         Say("157", "158");
         AnalyzeMgr.SendDlgShow(
-            DlgNameEnum.DlgNameDoveGuideDlg, !_auto ? SourceEnum.SourceDoveScr : IsAtHome ? SourceEnum.SourceHomeScr : SourceEnum.SourceMgScr,
+            DlgNameEnum.DlgNameDoveGuideDlg,
+            !_auto ? SourceEnum.SourceDoveScr : IsAtHome ? SourceEnum.SourceHomeScr : SourceEnum.SourceMgScr,
             _auto ? TimingEnum.TimingAuto : TimingEnum.TimingClick);
         if (!_auto)
             return;

@@ -2,12 +2,15 @@ using static Quillora.Game.Services.Analytics.Events.DlgShow;
 
 namespace Quillora.Game.Activities.PersonalChallenge;
 
-/// <summary>Begins a new round as it opens: after a time-out, or with the argument true after a round that ended otherwise.</summary>
+/// <summary>
+/// Begins a new round as it opens: after a time-out, or with the argument true after a round that ended otherwise.
+/// </summary>
 public sealed class PCRestartPage : PCStartPage<PCRestartUI>
 {
     bool _isContinue;
 
-    protected override BtnClick.SourceEnum Source => _isContinue ? BtnClick.SourceEnum.SourceDoveAgainDlg : BtnClick.SourceEnum.SourceDoveFailDlg;
+    protected override BtnClick.SourceEnum Source =>
+        _isContinue ? BtnClick.SourceEnum.SourceDoveAgainDlg : BtnClick.SourceEnum.SourceDoveFailDlg;
 
     protected override void Invite(object?[]? args)
     {

@@ -18,7 +18,8 @@ public sealed class PCShowUI : BaseUI
 
     public PCShowUI() : base(backdrop: false)
     {
-        Tracks = [Player, .. Enumerable.Range(1, PersonalChallengeDataMgr.RacerCount - 1).Select(position => new TrackAI(position))];
+        Tracks =
+            [Player, .. Enumerable.Range(1, PersonalChallengeDataMgr.RacerCount - 1).Select(position => new TrackAI(position))];
         var sea = new Seascape("Bg");
         var dove = new Dove("Dove", 210, Dove.Homing).At(0, 490);
         var title = new Node("Title")
@@ -37,12 +38,13 @@ public sealed class PCShowUI : BaseUI
             .X(dove, (0.3f, -700), (EnterTime, -330, Ease.OutCubic))
             .Alpha(rules, (0.4f, 0), (0.8f, 1));
         foreach (var (i, track) in Tracks.Index())
-            enter.X(track.At(Anchor.Top, 0, FirstTrackY - i * TrackPitch), (0.5f + i * 0.16f, -1080), (1.1f + i * 0.16f, 0, Ease.OutBack));
+            enter.X(track.At(Anchor.Top, 0, FirstTrackY - i * TrackPitch), (0.5f + i * 0.16f, -1080),
+                (1.1f + i * 0.16f, 0, Ease.OutBack));
         AnimAnim = Content.Attach(new ClipPlayer(enter));
 
         Content.Holding(
             sea.Stretched().TakingHits(), dove, title, rules, new Node("Track").Stretched().Holding(Tracks),
             HowToPlayUIButton = Theme.GlassDisc("HowToPlay", "help").At(Anchor.TopRight, -90, -90),
-            HandGo = new GuideHand().At(Anchor.Top, 400, FirstTrackY - 30).Inactive());
+            HandGo = new GuideHand().At(Anchor.Top, 330, FirstTrackY - 40).Inactive());
     }
 }

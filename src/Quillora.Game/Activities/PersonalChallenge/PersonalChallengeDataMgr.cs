@@ -75,7 +75,8 @@ public sealed class PersonalChallengeDataMgr() : RaceDataMgr(RacerCount)
         for (int i = 0; i < RacerCount; i++)
         {
             var row = RowOf(i);
-            PersonProgress[i] += GetRandomProgress(proportion <= Quick ? row.Weights8 : proportion >= Slow ? row.Weights12 : row.Weights10);
+            PersonProgress[i] += GetRandomProgress(
+                proportion <= Quick ? row.Weights8 : proportion >= Slow ? row.Weights12 : row.Weights10);
         }
         SyncIfOnline();
     }
@@ -121,7 +122,8 @@ public sealed class PersonalChallengeDataMgr() : RaceDataMgr(RacerCount)
 
     protected override void OnRanked(int? before, int rank)
     {
-        _finishState = rank < before ? CrossFinishState.RiseUp : rank > before ? CrossFinishState.DropDown : CrossFinishState.Same;
+        _finishState =
+            rank < before ? CrossFinishState.RiseUp : rank > before ? CrossFinishState.DropDown : CrossFinishState.Same;
         if (GetPlayerNotNetProgress() < Goal || RoundState == RoundState.WaitClaim)
             return;
         RoundState = RoundState.WaitClaim;

@@ -81,7 +81,8 @@ public static class PersonalChallengeHandler
 
     /// <summary>The same over the home page, but only if the race page has not been seen in this run.</summary>
     public static bool HomeTryShowPC() =>
-        UIMgr.Inst.GetPageQueueCount() == 0 && !Race.HasHomeAutoEnterPCShow && TryShowArrival(ActivScrShow.SourceEnum.SourceHomeScr);
+        UIMgr.Inst.GetPageQueueCount() == 0 && !Race.HasHomeAutoEnterPCShow
+            && TryShowArrival(ActivScrShow.SourceEnum.SourceHomeScr);
 
     static bool IsOpenAndOnline() => IsNetworkAvailable() && Race.IsOpen;
 

@@ -2,14 +2,18 @@ using Quillora.Game.Activities.Races;
 
 namespace Quillora.Game.Activities.PersonalChallenge;
 
-/// <summary>One racer's lane: a dove on its way to the ark, a medal for the first three, and their prize once they arrive.</summary>
+/// <summary>
+/// One racer's lane: a dove on its way to the ark, a medal for the first three, and their prize once they arrive.
+/// </summary>
 public abstract class Track : Node
 {
     const int Goal = PersonalChallengeDataMgr.Goal;
     const float LaneWidth = 550, WholeLaneTime = 4, ClaimOffset = 150;
 
-    readonly Picture _normalMedal = Theme.Icon("NormalMedal", (Sprite?)null, 104), _medalClaimImage = Theme.Icon("Medal", (Sprite?)null, 124);
-    readonly Label _progressText = Theme.Heading("Progress", 36).Tinted(Theme.SoftInk).Aligned(Anchor.Right).Sized(120, 50).At(144, 46);
+    readonly Picture _normalMedal = Theme.Icon("NormalMedal", (Sprite?)null, 104),
+        _medalClaimImage = Theme.Icon("Medal", (Sprite?)null, 124);
+    readonly Label _progressText =
+        Theme.Heading("Progress", 36).Tinted(Theme.SoftInk).Aligned(Anchor.Right).Sized(120, 50).At(144, 48);
     readonly Dove _dove = new Dove("Dove", 124).At(Anchor.Left, 0, 2);
     readonly Slider _progressSlider;
     readonly Node _claimMedal, _claimGo;
@@ -20,13 +24,15 @@ public abstract class Track : Node
     {
         (PositionId, Claim) = (positionId, prize.At(Anchor.Right, -ClaimOffset, 0));
         this.Sized(1000, 164).Holding(
-            new Box("Card", paper, Theme.CardRadius).Shadowed(Theme.SoftShadow).Stretched(),
-            new Box("Place", Theme.Bronze.WithAlpha(0.12f), Box.Round).Sized(80).At(-428, 8),
+            new Box("Card", paper.Lighter(0.55f), Theme.CardRadius).FadingTo(paper.Darker(0.04f)).Shadowed(Theme.SoftShadow)
+                .Stretched(),
+            new Box("Place", Color.White.WithAlpha(0.4f), Box.Round).Sized(80).At(-428, 8),
             _normalMedal.At(-428, -2),
             _claimMedal = new Node("ClaimMedal") { Theme.Glow("Glow", 190), _medalClaimImage }.At(-428, -4),
             NameText, _progressText,
             Ark = new Picture("Ark", RaceArt.Dove("icon_ark")).At(372, 0),
-            _progressSlider = Theme.ProgressBar("Lane", LaneWidth, 36, trail, Theme.Second.WithAlpha(0.2f)).At(-71, -42).Holding(_dove),
+            _progressSlider =
+                Theme.ProgressBar("Lane", LaneWidth, 36, trail, Theme.Royal.WithAlpha(0.25f)).At(-71, -42).Holding(_dove),
             _claimGo = new Node("Right") { Claim }.Stretched().Clipped(Theme.CardRadius));
     }
 

@@ -7,7 +7,7 @@ public sealed class TrackPlayer : Track
 {
     public TrackPlayer() : this(Theme.Pill("Claim", Theme.Go, 250, 112).Saying(LocaleMgr.Translate("32"))) { }
 
-    TrackPlayer(PillButton claim) : base(RaceDataMgr.Player, Theme.PaleGold.Lighter(0.35f), Theme.Go, claim)
+    TrackPlayer(PillButton claim) : base(RaceDataMgr.Player, Theme.PaleGold, Theme.Go, claim)
     {
         ClaimButton = claim;
         EditName = Add(new UIButton("EditName") { Theme.Icon("Icon", RaceArt.World("icon_edit"), 52) }.Sized(96).At(40, 44));
@@ -20,7 +20,8 @@ public sealed class TrackPlayer : Track
 
     public static void OnClickEditName()
     {
-        AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameNicknameDlg, DlgShow.SourceEnum.SourceDoveScr, DlgShow.TimingEnum.TimingClick);
+        AnalyzeMgr.SendDlgShow(
+            DlgShow.DlgNameEnum.DlgNameNicknameDlg, DlgShow.SourceEnum.SourceDoveScr, DlgShow.TimingEnum.TimingClick);
         UIMgr.Inst.OpenPage(UIType.PCEditName);
     }
 

@@ -13,5 +13,6 @@ public class GiftView : Node
 
     public Picture Lid { get; } = new Picture("BoxTop").Sized(380, 220).At(0, LidY);
 
-    public void Wrap(GiftLook look) => (_body.Sprite, _body.Tone, Lid.Sprite, Lid.Tone) = (look.Body, look.Tone, look.Lid, look.Tone);
+    public void Wrap(GiftLook look) =>
+        (_body.Sprite, _body.Tone, Lid.Sprite, Lid.Tone) = (look.Body, look.Tone, look.Lid, look.Tone);
 }

@@ -50,7 +50,9 @@ public abstract class RaceDataMgr(int racerCount) : ActivityDataBase
         GenerateRank();
     }
 
-    /// <summary>Ranks by whole points, ties going to the lower position, but only if the player's whole points have changed.</summary>
+    /// <summary>
+    /// Ranks by whole points, ties going to the lower position, but only if the player's whole points have changed.
+    /// </summary>
     public void GenerateRank()
     {
         if (Points(Player) == LastGenerateRankProgress)

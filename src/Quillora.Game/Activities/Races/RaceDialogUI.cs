@@ -7,7 +7,8 @@ public abstract class RaceDialogUI : BaseUI
     public readonly UIButton CloseBtnUIButton;
     public readonly PillButton OkBtnUIButton;
 
-    protected RaceDialogUI() => Window = Content.Add(new DialogWindow("BgWIndow", height: 1080, out TitleText, out CloseBtnUIButton)
+    protected RaceDialogUI() =>
+        Window = Content.Add(new DialogWindow("BgWIndow", height: 1080, out TitleText, out CloseBtnUIButton)
     {
         (Banner = new Node("Banner").Sized(780, 440).At(0, 215).Clipped(Theme.CardRadius)),
         (InfoText = Theme.Prose("Text", 760, 200).At(0, -180)),

@@ -32,7 +32,8 @@ public abstract class RaceGiftUI : BaseUI
 
     protected RaceGiftUI()
     {
-        var light = new Node("Light") { Theme.Icon("Rays", "rays", 1000).Tinted(Theme.PaleGold).Faded(0.5f), Theme.Glow("Glow", 700) };
+        var light =
+            new Node("Light") { Theme.Icon("Rays", "rays", 1000).Tinted(Theme.PaleGold).Faded(0.5f), Theme.Glow("Glow", 700) };
         var lid = _gift.Lid;
         BoxAnim = new ClipPlayer(new Clip(OpenClip, OpenTime)
             .Y(_gift, (0, Ground + 420), (0.4f, Ground, Ease.InQuad))
@@ -54,7 +55,8 @@ public abstract class RaceGiftUI : BaseUI
     public void Wrap(GiftLook look)
     {
         _gift.Wrap(look);
-        (_boxShadow.Sprite, _boxShadow.Tone, _topShadow.Sprite, _topShadow.Tone) = (look.BoxShadow, look.Tone, look.LidShadow, look.Tone);
+        (_boxShadow.Sprite, _boxShadow.Tone, _topShadow.Sprite, _topShadow.Tone) =
+            (look.BoxShadow, look.Tone, look.LidShadow, look.Tone);
     }
 
     static Node Place(string name, float x, float y) => new Node(name).At(x, y);

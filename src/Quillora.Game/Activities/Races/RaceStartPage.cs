@@ -2,7 +2,9 @@ using Quillora.Game.Modes.Main.Home;
 
 namespace Quillora.Game.Activities.Races;
 
-/// <summary>The guides and the restart dialog. Opened after its race has closed, such a dialog closes unseen and begins nothing.</summary>
+/// <summary>
+/// The guides and the restart dialog. Opened after its race has closed, such a dialog closes unseen and begins nothing.
+/// </summary>
 public abstract class RaceStartPage<TUI> : GamePage<TUI> where TUI : RaceStartUI
 {
     bool _isShown, _isClickStart;
