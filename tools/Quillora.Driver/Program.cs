@@ -1,3 +1,4 @@
+using Quillora.Driver.Bench;
 using Quillora.Driver.Gallery;
 using Quillora.Driver.Trials;
 
@@ -11,6 +12,7 @@ static class Program
           gallery DIR [NAME...]       draws every page, effect, background and atlas (or only the scripts named)
           soak --levels N --seed S    plays that many levels from a first start, across weeks
           monkey --steps N --seed S   throws random input at the game; a failure prints a script that replays it
+          bench                       measures frames, memory and start-up, as one JSON object
           check                       checks the built content
           content ...                 builds the content, makes levels, draws contact sheets
 
@@ -37,6 +39,9 @@ static class Program
                     return 0;
                 case ["monkey", .. var rest]:
                     RunTrial(Monkey.Run, "--steps", rest);
+                    return 0;
+                case ["bench"]:
+                    BenchCommand.Run();
                     return 0;
                 case ["--help"]:
                     Console.WriteLine(Usage);

@@ -25,8 +25,7 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>An error that the game foresaw and logged.</summary>
     public event Action<string>? ErrorLogged;
 
-    /// <summary>Raised after every frame.</summary>
-    public event Action? FrameEnded;
+    public event Action? FrameBegan, FrameEnded;
 
     public LaunchOptions Options { get; }
     public string DataFolder { get; }
@@ -68,6 +67,7 @@ public sealed class HeadlessGame : IDisposable
         for (; count > 0 && IsRunning; count--)
         {
             Time.Advance(1.0 / FramesPerSecond);
+            FrameBegan?.Invoke();
             Stage.Frame(1f / FramesPerSecond);
             FrameEnded?.Invoke();
             if (Shell.QuitRequested)
