@@ -55,7 +55,7 @@ static class BenchCommand
         double after20 = Environment.WorkingSet;
 
         // Enough frames are still drawn for every picture to be decoded.
-        screen.DrawsEvery = 20;
+        screen.DrawsEvery = 100;
         PlayTo(trial, 500);
         return (after20 / (1 << 20), (double)Environment.WorkingSet / (1 << 20));
     }
@@ -87,7 +87,7 @@ static class BenchCommand
     static void PlayTo(Trial trial, int levels)
     {
         var player = new Player(trial, new Dice(levels));
-        while (!GameMgr.HasInit || !trial.Game.IsRunning || Trial.LevelIndex < levels)
+        while (!trial.Game.IsRunning || !GameMgr.HasInit || Trial.LevelIndex < levels)
             player.Step();
     }
 }
