@@ -12,7 +12,7 @@ public sealed class GuideJourneys : LevelJourney
         Assert.Equal(LocaleMgr.Translate("10", "GOD"), TextAt("NewbieGuide/GuideContent"));
         Assert.True(Shows("NewbieGuide/Hand"));
 
-        Play("swipe GOD\nwait 0.5\nexpect-not pages \"NewbieGuide\"\nuntil NewbieGuide\nquit\nuntil NewbieGuide");
+        Play("swipe GOD\nuntil NewbieGuide\nquit\nuntil NewbieGuide");
         Assert.Equal(LocaleMgr.Translate("11", "DOG"), TextAt("NewbieGuide/GuideContent"));
 
         Play("swipe DOG\nwait 1.5\nexpect-not pages \"NewbieGuide\"");

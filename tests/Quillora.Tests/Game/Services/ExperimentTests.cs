@@ -48,6 +48,8 @@ public sealed class ExperimentTests : ServiceRun
     [Fact]
     public void ASilentServiceIsGivenUpOnAndALateAnswerChangesNothing()
     {
+        // In the run that the base started, the service has answered already.
+        Relaunch();
         _ = new RecordingLibrary(Library) { Answers = { ["getAbTestData"] = """{"IsAdRemove": 0}""" } };
         var waiting = Start();
         Pass(3.5f);
