@@ -1,5 +1,3 @@
-using Quillora.Game.Activities.BibleCollect;
-
 namespace Quillora.Tests.Journeys;
 
 public sealed class GardenJourneys : TuesdayJourney
@@ -12,11 +10,12 @@ public sealed class GardenJourneys : TuesdayJourney
     public void Bibles_found_on_the_board_grow_a_plant()
     {
         BeginAt(Level);
-        (Garden.BibleCount, Garden.HasShowPlantGuide) = (4, true);
-        Play("tap Home/Play\nuntil BibleCollectGuide\ntap BibleCollectGuide/OkBtn\nuntil Cross\nsolve\nuntil CrossFinish");
+        Garden.BibleCount = 4;
+        Play("tap Home/Play\nuntil BibleCollectGuide\ntap BibleCollectGuide/OkBtn\nuntil Cross\nsolve\nuntil BiblePlantGuide");
         Assert.Equal((1, 1, 0), (Garden.CollectionOrder, Garden.BibleCount, Garden.RealOrder));
 
-        Play("open BibleGarden\nuntil BibleGarden\nexpect texts \"6/5\"");
+        Play("back\ntap 20 1000\nwait 1\nexpect pages \"BiblePlantGuide\"");
+        Play("tap CrossFinish/BibieEntrance/Button\nuntil BibleGarden\nexpect texts \"6/5\"");
         Play("until PlantInfo\nexpect texts \"Luke 12:27\"\ntap PlantInfo/Close\nwait 1\nexpect texts \"1/8\"");
         Assert.Equal((1, 1, true), (Garden.RealOrder, Garden.RealCount, Garden.NewCollectPlants));
 
@@ -36,19 +35,5 @@ public sealed class GardenJourneys : TuesdayJourney
         Assert.Equal(8, Garden.RealOrder);
 
         Play("tap BibleGarden/Plant2\nuntil PlantInfo\nexpect texts \"ROSE OF SHARON\"\nback\nwait 1\nback\nuntil Home");
-    }
-
-    [Fact]
-    public void The_hand_points_at_the_entrance_once_and_stays_until_that_is_tapped()
-    {
-        BeginAt(Level);
-        var entrance = Stage.Root.Add(new Node("Entrance").At(-200, 100));
-        Assert.True(BibleCollectHandler.CheckAndShowCollectGuide(entrance));
-        Play("until BiblePlantGuide\nback\ntap 20 1000\nwait 1");
-        AssertOpen(UIType.BiblePlantGuide);
-
-        Messager.Dispatch(MessageCmd.ClickFinishBible);
-        AssertOpen(UIType.BiblePlantGuide, false);
-        Assert.False(BibleCollectHandler.CheckAndShowCollectGuide(entrance));
     }
 }
