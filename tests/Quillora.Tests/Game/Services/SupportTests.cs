@@ -1,3 +1,4 @@
+using Quillora.Game.Effects;
 using Quillora.Game.Services.Analytics;
 using Quillora.Game.Services.Identity;
 using Quillora.Game.Services.Support;
@@ -13,6 +14,8 @@ public sealed class SupportTests : ServiceRun
     [Fact]
     public void HelpOpensOnlyOnceTheServiceIsReadyAndOnline()
     {
+        UIMgr.Create(Stage.Root);
+        PfxMgr.Create(Stage.Root);
         Support.Init(isDebug: false);
         Support.Show();
         Play(3);
