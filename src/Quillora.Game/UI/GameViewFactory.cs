@@ -1,3 +1,5 @@
+using Quillora.Game.Activities.Butterfly.Scenes;
+using Quillora.Game.Activities.PortFolio;
 using Quillora.Game.Activities.Butterfly;
 using Quillora.Game.Activities.Entrances;
 using Quillora.Game.Activities.Lutw;
@@ -61,6 +63,10 @@ public static class GameViewFactory
     public static FinishBibleEntrance CreateCrossFinishBibleEntrance(Node parent) => parent.Add(new FinishBibleEntrance());
 
     // Butterflies and the album
+    public static ButterflyFly CreateButterflyFly(Node parent) => parent.Add(new ButterflyFly());
+    public static PortPage CreatePortItem(Node parent) => parent.Add(new PortPage());
+    public static ButterflyCollection CreateButterflyPage(Node parent) => parent.Add(new ButterflyCollection());
+    public static BiblePlantsCollection CreateBiblePage(Node parent) => parent.Add(new BiblePlantsCollection());
 
     // The races
     public static RankInfo CreateRankInfo(Node parent) => parent.Add(new RankInfo());

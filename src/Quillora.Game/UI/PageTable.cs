@@ -1,5 +1,6 @@
 using Quillora.Game.Activities.BibleCollect;
-using Quillora.Game.Activities.Butterfly;
+using Quillora.Game.Activities.Butterfly.Dialogs;
+using Quillora.Game.Activities.Butterfly.Scenes;
 using Quillora.Game.Activities.Clearance;
 using Quillora.Game.Activities.Lutw;
 using Quillora.Game.Activities.PersonalChallenge;

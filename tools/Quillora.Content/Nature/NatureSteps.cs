@@ -57,7 +57,8 @@ static class NatureSteps
         .. (number == TwoSidedNumber ? ["l", "r"] : (string[])["half"]).Select(side =>
             Easel.Paint($"Icon_butterfly_{number}_{side}", 210, 400, easel =>
             {
-                using (easel.At(0, 200))
+                // A half is the left one, which the game mirrors.
+                using (side == "r" ? easel.At(0, 200) : easel.At(210, 200, widen: -1))
                     butterfly.PaintRightWings(easel);
             })),
     ];

@@ -15,7 +15,4 @@ public static class ButterflyDefine
 
     /// <summary>The chrysalises hidden in a small grid, and in a large one.</summary>
     public static readonly IReadOnlyList<int> LevelChrysalisCount = [2, 3];
-
-    /// <summary>A picture of the activity's own atlas.</summary>
-    public static Sprite Sprite(string name) => ResMgr.Sprite("Atlas/ButterflyActivty", name);
 }

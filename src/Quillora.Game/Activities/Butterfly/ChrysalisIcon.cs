@@ -9,5 +9,5 @@ public sealed class ChrysalisIcon : Picture
         SetChrysalisIcon(0);
     }
 
-    public void SetChrysalisIcon(int level) => Sprite = ButterflyDefine.Sprite($"Icon_Chrysalis_{level % ButterflyDefine.Tiers}");
+    public void SetChrysalisIcon(int level) => Sprite = ButterflyArt.Chrysalis(level);
 }

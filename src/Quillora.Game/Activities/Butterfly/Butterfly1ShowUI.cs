@@ -1,4 +1,0 @@
-namespace Quillora.Game.Activities.Butterfly;
-
-// TODO
-public sealed class Butterfly1ShowUI : BaseUI;

@@ -1,0 +1,5 @@
+using Quillora.Game.Activities.Guides;
+
+namespace Quillora.Game.Activities.Butterfly.Dialogs;
+
+public sealed class ButterflyHatchGuideUI : EntranceGuideUI;

@@ -1,0 +1,55 @@
+namespace Quillora.Game.Activities.Butterfly.Dialogs;
+
+/// <summary>Turns the chrysalis that is due into a butterfly. There is no other way out of it.</summary>
+public sealed class HatchPage : GamePage<HatchUI>
+{
+    bool _isClick;
+
+    public override bool OnBack() => false;
+
+    protected override void Init()
+    {
+        base.Init();
+        CanClickBack = false;
+    }
+
+    protected override void Prepare(object?[]? args)
+    {
+        base.Prepare(args);
+        _isClick = false;
+        Ui.HatchBtnUIButton.Text = LocaleMgr.Translate("104");
+        Ui.TitleText.Text = LocaleMgr.Translate("105");
+        Ui.ShowChrysalis(ButterflyHandler.GetNextHatchLevel());
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        Wire(Ui.HatchBtnUIButton, Hatch);
+    }
+
+    protected override void Clear()
+    {
+        base.Clear();
+        Ui.Animator.Play(HatchUI.Closed);
+    }
+
+    void Hatch()
+    {
+        if (_isClick)
+            return;
+
+        _isClick = true;
+        SoundMgr.Inst.PlaySound(AudioIndex.HatchChrysalis);
+        ButterflyDataMgr.Inst.UpdateNewCollectButterfly(ButterflyDataMgr.Inst.SceneIndex);
+        int index = ButterflyHandler.GetHatchButterflyIndex();
+        Ui.Animator.Play(HatchUI.Hatching);
+        Messager.Dispatch(MessageCmd.UpdateChrysalisState);
+        Ui.Butterfly.SetHatchButterflySprite(index);
+        After(HatchUI.HatchSeconds, () =>
+        {
+            CloseUI();
+            Messager.Dispatch(MessageCmd.CollectHatchedButterFly, index, Ui.Butterfly.WorldPosition);
+        });
+    }
+}
