@@ -10,7 +10,7 @@ public sealed class HatchUI : BaseUI
     public const float HatchSeconds = 3;
 
     /// <summary>When the shell breaks, as it does in the sound.</summary>
-    const float Crack = 1.4f;
+    const float Crack = 0.7f;
 
     static readonly Vector2 Stalk = new(0.5f, 0.93f);
 
@@ -64,8 +64,7 @@ public sealed class HatchUI : BaseUI
 
     Clip Opening() => new Clip(Hatching, HatchSeconds)
         .Scale(HatchBtnUIButton, (0, 1), (0.3f, 0, Ease.InBack))
-        .Rotation(_chrysalis, (0, 0), (0.12f, 6), (0.28f, -6), (0.42f, 0), (0.55f, 0), (0.65f, 10), (0.77f, -10), (0.88f, 12),
-            (0.98f, -12), (1.07f, 13), (1.15f, -13), (1.23f, 11), (1.31f, -8), (Crack, 0))
+        .Rotation(_chrysalis, (0, 0), (0.08f, 7), (0.2f, -8), (0.32f, 11), (0.43f, -13), (0.53f, 13), (0.62f, -10), (Crack, 0))
         .Alpha(_glow, (0, 0.6f), (Crack, 1))
         .Alpha(_chrysalis, (Crack, 1), (Crack, 0))
         .Alpha(_left, (Crack, 0), (Crack, 1), (Crack + 0.4f, 1), (Crack + 0.8f, 0))
@@ -74,7 +73,7 @@ public sealed class HatchUI : BaseUI
         .Rotation(_right, (Crack, 0), (Crack + 0.6f, 38, Ease.OutQuint))
         .Alpha(_rays, (Crack, 0), (Crack + 0.3f, 0.9f))
         .Rotation(_rays, (Crack, 0), (HatchSeconds, -40, Ease.Linear))
-        .Scale(_wrapper, (Crack, 0), (Crack, 0.5f), (Crack + 0.6f, ButterflyFly.ButterFlyBeginScale, Ease.OutBack))
-        .Track(Butterfly.SetSpread, (Crack, 0.15f), (Crack + 0.6f, 1), (2.35f, 1), (2.55f, 0.5f), (2.75f, 1))
+        .Scale(_wrapper, (Crack, 0), (Crack, 0.5f), (Crack + 0.8f, ButterflyFly.ButterFlyBeginScale, Ease.OutBack))
+        .Track(Butterfly.SetSpread, (Crack + 0.2f, 0.15f), (1.5f, 1), (1.9f, 1), (2.15f, 0.5f), (2.4f, 1), (2.6f, 0.4f), (2.8f, 1))
         .Event(Crack, () => _burst.Active = true);
 }
