@@ -24,7 +24,7 @@ public abstract class PortFolioItem : RecyclableItem
     public abstract void UpdatePage(int index);
 
     protected void AddCards(IEnumerable<AlbumCard> cards) =>
-        _cards.Holding(cards.Chunk(Columns).Select(row => new Row("Row", Gap).Holding(row)));
+        _cards.Holding(cards.Chunk(Columns).Select(row => new Row("Row", Gap) { Height = row[0].Height }.Holding(row)));
 
     protected void ShowHeading(Sprite scenery, string title, bool isComplete) =>
         (_scenery.Sprite, _titleText.Text, _complished.Active) = (scenery, title, isComplete);

@@ -8,6 +8,9 @@ public sealed class PortFolioUI : BaseUI
     public PortFolioUI()
     {
         Content.Add(LoopView.Stretched());
-        LoopView.Viewport.Holding(LeftArrow.At(-130, -748), RightArrow.At(130, -748));
+        LoopView.Viewport.Holding(
+            Theme.GlassPanel("ArrowsBg").Tinted(Theme.Glass.WithAlpha(0.75f)).Sized(400, 148).At(0, -752),
+            LeftArrow.At(-126, -752),
+            RightArrow.At(126, -752));
     }
 }
