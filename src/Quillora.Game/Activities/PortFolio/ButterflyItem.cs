@@ -9,7 +9,7 @@ public sealed class ButterflyItem : AlbumCard
     readonly ButterflyHatchItem _butterfly;
 
     public ButterflyItem() : base("ButterFlyItem", height: 290, Color.Hex(0xBFE0F5)) =>
-        _butterfly = Add(new ButterflyHatchItem().Scaled(0.54f).At(0, NameRoom / 2 - 8));
+        _butterfly = Add(new ButterflyHatchItem().Scaled(0.52f).At(0, NameRoom / 2 - 2));
 
     public void SetButterFlyItemInfo(int butterflyIndex, string nameKey, bool isCollect)
     {

@@ -72,7 +72,7 @@ public sealed class ButterflyRulesTests : ServiceRun
         Data.IsActivityLevel = true;
         Assert.Equal(new DateTime(2025, 3, 9, 23, 59, 59), ButterflyHandler.GetActivityEndTime());
 
-        Time.Now = Saturday.AddDays(2);
+        Time.Set(Saturday.AddDays(2));
         Data.CheckIsOpen();
         Win(2);
         Assert.Equal((5, 2, false), (Data.ChrysalisCount, Data.LevelChrysalisCount, Data.IsActivityLevel));
@@ -97,7 +97,7 @@ public sealed class ButterflyRulesTests : ServiceRun
 
     void Open()
     {
-        Time.Now = Saturday;
+        Time.Set(Saturday);
         ButterflyDataMgr.Create();
         Data.Init(ButterflyDefine.UnlockLevel);
         Data.CheckIsOpen();
