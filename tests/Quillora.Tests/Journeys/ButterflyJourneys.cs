@@ -17,10 +17,10 @@ public sealed class ButterflyJourneys : WeekendJourney
         Play("tap Home/Play\nuntil ButterflyHelpDialog\ntap ButterflyHelpDialog/OkBtn\nwait 1");
         Assert.Equal(2, OnScreen<Chrysalis>("Cross").Count);
 
-        Play("solve\nuntil CrossFinish\nwait 3");
+        Play("solve\nuntil ButterflyHatchGuide");
         Assert.Equal((4, true), (Butterflies.ChrysalisCount, Butterflies.HasShowHelpGuide));
 
-        Play($"open Butterfly1Show\n{Hatch}\nwait 1");
+        Play($"tap CrossFinish/HatchEntrance\n{Hatch}\nwait 1");
         Assert.Equal("1", ((Label)Sight.Find("Butterfly1Show/RedDot/Count")!).Text);
         Assert.Single(Flock);
 

@@ -21,7 +21,7 @@ public abstract class WeekendJourney : Journey
               "ButterflyActivity": {"ChrysalisCount": {{chrysalises}}, "ButterflyList": [{{string.Join(',', slots)}}]}
             }
             """, "--now 2025-03-08T10:00:00 --set Online=false --set Adverts=NoFill");
-        Play("until Home");
+        Play("until Home\nwait 1");
     }
 
     protected static bool Shows(string path) => Sight.Find(path) != null;
