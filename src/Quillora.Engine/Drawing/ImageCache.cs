@@ -8,30 +8,30 @@ namespace Quillora.Engine.Drawing;
 /// </summary>
 sealed class ImageCache
 {
-    const int LargePixels = 150_000;
+    const int LargePixels = 150_000, LargestCopy = 16_000_000;
     const int DrawsToKeepLarge = 30;
 
     readonly Dictionary<Sprite, Entry> _entries = [];
     int _draws;
 
-    public SKImage Get(Sprite sprite) => Touch(sprite).Image;
+    public Raster Get(Sprite sprite) => Touch(sprite).Whole;
 
-    public bool IsOpaque(Sprite sprite) => Get(sprite).AlphaType == SKAlphaType.Opaque;
+    public bool IsOpaque(Sprite sprite) => Get(sprite).Pixels.IsOpaque;
 
     /// <summary>The part of a large sprite at exactly this size in pixels, once it has been asked for twice running.</summary>
-    public SKImage? Scaled(Sprite sprite, SKRect part, SKSizeI size)
+    public Raster? Scaled(Sprite sprite, SKRect part, SKSizeI size)
     {
-        if (!IsLarge(sprite) || size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > 16_000_000)
+        if (!IsLarge(sprite) || size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > LargestCopy)
             return null;
         var entry = Touch(sprite);
-        if (size == entry.Image.Info.Size && part == entry.Image.Info.Rect)
-            return entry.Image;
+        if (size == entry.Whole.Image.Info.Size && part == entry.Whole.Image.Info.Rect)
+            return entry.Whole;
         if (entry.Asked != (part, size))
         {
             entry.Scaled?.Dispose();
             (entry.Asked, entry.AskedInDraw, entry.Scaled) = ((part, size), _draws, null);
         }
-        return entry.AskedInDraw == _draws && _draws > 0 ? entry.Scaled : entry.Scaled ??= Resample(entry.Image, part, size);
+        return entry.AskedInDraw == _draws ? entry.Scaled : entry.Scaled ??= entry.Whole.Resample(part, size);
     }
 
     public void EndDraw()
@@ -44,7 +44,7 @@ sealed class ImageCache
 
     static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y >= LargePixels;
 
-    static SKImage Decode(Sprite sprite)
+    static Raster Decode(Sprite sprite)
     {
         using var data = SKData.CreateCopy(sprite.Encoded);
         using var codec = SKCodec.Create(data);
@@ -56,15 +56,7 @@ sealed class ImageCache
             bitmap.Erase(SKColors.Transparent);
         }
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
-
-    static SKImage Resample(SKImage image, SKRect part, SKSizeI size)
-    {
-        using var surface = SKSurface.Create(image.Info.WithSize(size));
-        var mipmaps = size.Width * 2 < part.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
-        surface.Canvas.DrawImage(image, part, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
-        return surface.Snapshot();
+        return new Raster(SKImage.FromBitmap(bitmap));
     }
 
     Entry Touch(Sprite sprite)
@@ -81,16 +73,16 @@ sealed class ImageCache
         {
             if (_draws - entry.UsedInDraw <= olderThan || (onlyLarge && !IsLarge(sprite)))
                 continue;
-            entry.Image.Dispose();
+            entry.Whole.Dispose();
             entry.Scaled?.Dispose();
             _entries.Remove(sprite);
         }
     }
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(Raster whole)
     {
-        public readonly SKImage Image = image;
-        public SKImage? Scaled;
+        public readonly Raster Whole = whole;
+        public Raster? Scaled;
         public (SKRect Part, SKSizeI Size) Asked;
         public int UsedInDraw, AskedInDraw;
     }

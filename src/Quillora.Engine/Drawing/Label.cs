@@ -81,10 +81,10 @@ public class Label : Graphic
         var corner = bounds.Min + (bounds.Size - block.Size) * Alignment;
         float x = corner.X, y = -(corner.Y + block.Size.Y);
         if (Shadow.Color.A > 0)
-            painter.Canvas.DrawText(glyphs, x, y + Shadow.Drop, painter.Blurred(Shadow, alpha * Color.A));
+            painter.Canvas.DrawText(glyphs, x, y + Shadow.Drop, painter.Paints.Blurred(Shadow, alpha * Color.A));
         if (Outline.Width > 0)
-            painter.Canvas.DrawText(glyphs, x, y, painter.Stroke(Outline.Color, alpha * Color.A, Outline.Width * 2));
-        painter.Canvas.DrawText(glyphs, x, y, painter.Fill(Color, alpha));
+            painter.Canvas.DrawText(glyphs, x, y, painter.Paints.Stroke(Outline.Color, alpha * Color.A, Outline.Width * 2));
+        painter.Canvas.DrawText(glyphs, x, y, painter.Paints.Fill(Color, alpha));
     }
 
     TextBlock Fit(Vector2 room)

@@ -31,6 +31,6 @@ public sealed class Line(string name, float thickness) : Graphic(name)
             builder.LineTo(Painter.Flip(_points[i] * Canvas.UnitsPerWorldUnit));
         using var path = builder.Detach();
         painter.Place(Matrix3x2.Identity);
-        painter.Canvas.DrawPath(path, painter.Stroke(Color, alpha, Thickness));
+        painter.Canvas.DrawPath(path, painter.Paints.Stroke(Color, alpha, Thickness));
     }
 }

@@ -2,28 +2,40 @@ using SkiaSharp;
 
 namespace Quillora.Engine.Drawing;
 
-/// <summary>What graphics draw with: the surface, and paints and filters that are reused instead of made anew.</summary>
+/// <summary>What graphics draw with. It takes the quickest way that gives the right pixels: a copy, the blitter, or the library.</summary>
 sealed class Painter
 {
-    const int MostFilters = 256;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint _paint = new();
-    readonly Dictionary<(SKColor, Tone), SKColorFilter> _tints = [];
-    readonly Dictionary<float, SKMaskFilter> _blurs = [];
+    readonly SpriteBlitter _blitter = new();
+    readonly BoxCache _boxes;
+    PixelBlock _target;
     Matrix3x2 _toPixels, _current;
 
+    public Painter() => _boxes = new BoxCache(Paints);
+
     public SKCanvas Canvas { get; private set; } = null!;
+    public Paints Paints { get; } = new();
     public ImageCache Images { get; } = new();
     public List<Vertex> Triangles { get; } = [];
 
     /// <summary>From the units being drawn in to the canvas.</summary>
     public Matrix3x2 Placed { get; private set; }
 
+    bool IsUpright => _current is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
     public static SKPoint Flip(Vector2 point) => new(point.X, -point.Y);
 
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    public void Begin(SKCanvas canvas, Matrix3x2 canvasToPixels) => (Canvas, _toPixels) = (canvas, canvasToPixels);
+    /// <param name="target">The memory that the canvas draws into.</param>
+    public void Begin(SKCanvas canvas, PixelBlock target, Matrix3x2 canvasToPixels) => (Canvas, _target, _toPixels) = (canvas, target, canvasToPixels);
+
+    public void End()
+    {
+        Images.EndDraw();
+        _boxes.EndDraw();
+    }
 
     public void Place(Matrix3x2 toCanvas)
     {
@@ -32,94 +44,57 @@ sealed class Painter
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    public SKPaint Fill(Color color, float alpha)
+    public void DrawBox(in BoxLook look, Rect place, float alpha)
     {
-        _paint.Reset();
-        _paint.IsAntialias = true;
-        _paint.Color = color.ToSkia(alpha);
-        return _paint;
-    }
-
-    public SKPaint Stroke(Color color, float alpha, float width)
-    {
-        var paint = Fill(color, alpha);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
-        return paint;
-    }
-
-    public SKPaint Blurred(Shadow shadow, float alpha)
-    {
-        var paint = Fill(shadow.Color, alpha);
-        if (shadow.Blur > 0)
-        {
-            if (!_blurs.TryGetValue(shadow.Blur, out var blur))
-                _blurs[shadow.Blur] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur);
-            paint.MaskFilter = blur;
-        }
-        return paint;
-    }
-
-    public SKPaint Image(Color tint, float alpha, Tone tone, bool glows)
-    {
-        var paint = Fill(Color.White, alpha * tint.A);
-        paint.IsAntialias = false;
-        if (glows)
-            paint.BlendMode = SKBlendMode.Plus;
-        var opaque = tint.WithAlpha(1).ToSkia();
-        if (opaque == SKColors.White && tone == default)
-            return paint;
-
-        if (!_tints.TryGetValue((opaque, tone), out var filter))
-        {
-            if (_tints.Count == MostFilters)
-            {
-                foreach (var old in _tints.Values)
-                    old.Dispose();
-                _tints.Clear();
-            }
-            _tints[(opaque, tone)] = filter = tone == default
-                ? SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate)
-                : SKColorFilter.CreateColorMatrix(tone.ToMatrix(tint));
-        }
-        paint.ColorFilter = filter;
-        return paint;
-    }
-
-    public void DrawShadow(SKRect rect, float radius, Shadow shadow, float alpha)
-    {
-        rect.Offset(0, shadow.Drop);
-        Canvas.DrawRoundRect(rect, radius, radius, Blurred(shadow, alpha));
+        bool plain = look is { Radius: 0, Outline.Width: 0, Shadow.Color.A: 0 } && look.Top == look.Bottom;
+        var inPixels = look.Times(_current.M11);
+        if (plain || !IsUpright || Math.Abs(_current.M22 / _current.M11 - 1) > 0.005f || _boxes.Get(inPixels) is not { } kept)
+            look.Draw(Canvas, Flip(place).Location, alpha, Paints);
+        else
+            Copy(kept, place.Through(Placed * _toPixels).Centre - kept.Size / 2, new Ink(Color.White, alpha));
     }
 
     /// <param name="part">Of the sprite, in fractions from its bottom left.</param>
-    public void DrawSprite(Sprite sprite, Rect place, Rect part, SKPaint paint)
+    public void DrawSprite(Sprite sprite, Rect place, Rect part, in Ink ink)
     {
         var image = Images.Get(sprite);
-        var source = new SKRect(part.Min.X * image.Width, (1 - part.Max.Y) * image.Height, part.Max.X * image.Width, (1 - part.Min.Y) * image.Height);
-        if (_current is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && sprite.Border == default)
+        part = new Rect(new(part.Min.X, 1 - part.Max.Y), new(part.Max.X, 1 - part.Min.Y));
+        if (IsUpright && sprite.Border == default)
         {
             var pixels = place.Through(Placed * _toPixels);
             var size = new SKSizeI((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
-            if (Images.Scaled(sprite, source, size) is { } scaled)
+            if (Images.Scaled(sprite, Texels(part, image), size) is { } scaled)
             {
-                Canvas.ResetMatrix();
-                Canvas.DrawImage(scaled, MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), SKSamplingOptions.Default, paint);
-                Place(Placed);
+                Copy(scaled, pixels.Min, ink);
                 return;
             }
         }
-        Canvas.DrawImage(image, source, Flip(place), Sampling(place.Width / source.Width), paint);
+
+        var pixelsToAUnit = new Vector2(new Vector2(_current.M11, _current.M12).Length(), new Vector2(_current.M21, _current.M22).Length());
+        var density = part.Size * image.Size / (place.Size * pixelsToAUnit);
+        image = image.ReducedFor(Math.Min(density.X, density.Y));
+        if (!CanBlit(ink))
+        {
+            Canvas.DrawImage(image.Image, Texels(part, image), Flip(place), Smooth, Paints.Image(ink));
+            return;
+        }
+
+        var texels = new Rect(part.Min * image.Size, part.Max * image.Size);
+        var toUnits = Matrix3x2.CreateTranslation(-texels.Min) * Matrix3x2.CreateScale(place.Size / texels.Size)
+            * Matrix3x2.CreateTranslation(place.Min.X, -place.Max.Y);
+        _blitter.Draw(image.Pixels, texels, toUnits * _current, ink, _target, Canvas.DeviceClipBounds);
     }
 
-    public void DrawTriangles(Sprite sprite, SKPaint paint)
+    public void DrawTriangles(Sprite sprite, in Ink ink)
     {
         if (Triangles.Count < 3)
             return;
-        var image = Images.Get(sprite);
+        var image = Images.Get(sprite).Image;
         SKPoint[] places = [.. Triangles.Select(vertex => Flip(vertex.Position))];
         SKPoint[] parts = [.. Triangles.Select(vertex => new SKPoint(vertex.Uv.X * image.Width, (1 - vertex.Uv.Y) * image.Height))];
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, places, parts, null);
+        var paint = Paints.Image(ink);
         paint.Shader = shader;
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
@@ -142,7 +117,21 @@ sealed class Painter
         Canvas.ClipPath(wedge, antialias: true);
     }
 
-    // Plain filtering skips texels below half size, and shimmers.
-    SKSamplingOptions Sampling(float unitsPerTexel) => new(
-        SKFilterMode.Linear, unitsPerTexel * new Vector2(_current.M11, _current.M12).Length() < 0.48f ? SKMipmapMode.Nearest : SKMipmapMode.None);
+    static SKRect Texels(Rect part, Raster image) =>
+        new(part.Min.X * image.Size.X, part.Min.Y * image.Size.Y, part.Max.X * image.Size.X, part.Max.Y * image.Size.Y);
+
+    bool CanBlit(in Ink ink) => ink.Tone == default && Canvas.IsClipRect;
+
+    void Copy(Raster picture, Vector2 topLeft, in Ink ink)
+    {
+        var (left, top) = ((int)MathF.Round(topLeft.X), (int)MathF.Round(topLeft.Y));
+        if (CanBlit(ink))
+        {
+            SpriteBlitter.Copy(picture.Pixels, left, top, ink, _target, Canvas.DeviceClipBounds);
+            return;
+        }
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(picture.Image, left, top, SKSamplingOptions.Default, Paints.Image(ink));
+        Place(Placed);
+    }
 }

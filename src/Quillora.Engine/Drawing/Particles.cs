@@ -62,8 +62,8 @@ public sealed class Particles(string name, ParticleStyle style) : Graphic(name)
             var size = particle.Sprite.Size * (particle.Size * float.Lerp(1, Style.EndScale, lived) / particle.Sprite.Size.X);
             var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
             painter.Place(turned * space);
-            var paint = painter.Image(particle.Color * Color, alpha * opacity, default, Style.Glows);
-            painter.DrawSprite(particle.Sprite, Rect.Around(default, size), new Rect(Vector2.Zero, Vector2.One), paint);
+            var ink = new Ink(particle.Color * Color, alpha * opacity, glows: Style.Glows);
+            painter.DrawSprite(particle.Sprite, Rect.Around(default, size), new Rect(Vector2.Zero, Vector2.One), ink);
         }
     }
 

@@ -50,17 +50,17 @@ public class Picture : Graphic, IFilled
     {
         if (Sprite == null || Color.A <= 0 || bounds.IsEmpty)
             return;
-        var paint = painter.Image(Color, alpha, Tone, Glows);
+        var ink = new Ink(Color, alpha, Tone, Glows);
         if (Mode >= PictureMode.FilledRightward)
             painter.ClipToFill(bounds, Mode, Fill);
         else if (Components.Exists(static component => component is IMeshModifier && component.Active))
         {
             GetTriangles(painter.Triangles);
-            painter.DrawTriangles(Sprite, paint);
+            painter.DrawTriangles(Sprite, ink);
             return;
         }
 
         foreach (var (place, part) in new PicturePatches(Sprite, Mode, bounds))
-            painter.DrawSprite(Sprite, place, part, paint);
+            painter.DrawSprite(Sprite, place, part, ink);
     }
 }

@@ -33,7 +33,7 @@ sealed class Renderer
         var (origin, scale) = Canvas.FitInto(new Vector2(width, height));
         var area = Vector2.Round(Canvas.Size * scale);
         var toPixels = Matrix3x2.CreateScale(area / Canvas.Size * new Vector2(1, -1)) with { Translation = origin + area / 2 };
-        _painter.Begin(_surface.Canvas, toPixels);
+        _painter.Begin(_surface.Canvas, new PixelBlock(pixels, width, height, rowBytes), toPixels);
 
         int first = FrontmostCover(placements);
         if (first < 0 || area != new Vector2(width, height))
@@ -43,7 +43,7 @@ sealed class Renderer
             if (placed is { Node: Graphic graphic, Alpha: > 0.002f } && IsInView(graphic, placed))
                 Draw(graphic, placed);
         }
-        _painter.Images.EndDraw();
+        _painter.End();
     }
 
     static bool IsInView(Graphic graphic, in Placement placed) => placed.Drawn.GetDeterminant() != 0

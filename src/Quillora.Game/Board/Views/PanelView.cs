@@ -21,7 +21,7 @@ public sealed partial class PanelView : Box
     {
         Particles[] glows =
         [
-            Glow("Embers", Sparks.Twinkle(rate: 14) with { Sprites = [Theme.Sprite("glow")], Size = (50, 100) }),
+            Glow("Embers", Sparks.Twinkle(rate: 14) with { Sprites = [Theme.Sprite("glow")], Size = (50, 100), Spin = 0 }),
             Glow("Sparkles", Sparks.Twinkle(rate: 16)),
         ];
         _effectGlows = [.. glows.Select(glow => new ParticleSystemFade(glow))];

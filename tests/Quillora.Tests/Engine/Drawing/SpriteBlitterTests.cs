@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Quillora.Tests.Engine.Drawing;
+
+public sealed class SpriteBlitterTests : TestRun
+{
+    static SKColor[] Pixels()
+    {
+        using var bitmap = SKBitmap.Decode(Stage.Screenshot(271, 482));
+        return bitmap.Pixels;
+    }
+
+    // A round clip, here too large to cut anything, has the drawing library draw the picture instead.
+    [Theory]
+    [InlineData("dove", 3.1f, 0, 0, false)]
+    [InlineData("coin", -2.3f, 0, 520, false)]
+    [InlineData("coin", 0.7f, 0, 0, false)]
+    [InlineData("glow", 4, 0, -400, true)]
+    [InlineData("dove", 2, 33, 450, false)]
+    public void The_blitter_draws_what_the_library_would(string sprite, float scale, float degrees, float x, bool glows)
+    {
+        Stage.Root.Add(new Box("Ground", Theme.Royal).Stretched());
+        var holder = Stage.Root.Add(new Node().Sized(Canvas.Width, Canvas.Height - 200));
+        holder.Add(new Picture("Picture", Theme.Sprite(sprite)) { Glows = glows }.Tinted(new Color(1, 0.8f, 0.5f, 0.9f)))
+            .Scaled(scale).Turned(degrees).At(x, 3.3f);
+
+        var blitted = Pixels();
+        holder.Clipped(radius: 8);
+        var drawn = Pixels();
+
+        Assert.True(blitted.Distinct().Count() > 20);
+        Assert.InRange(blitted.Zip(drawn).Max(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Abs(pair.First.Blue - pair.Second.Blue))), 0, 8);
+    }
+}
