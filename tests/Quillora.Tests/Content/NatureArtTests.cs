@@ -20,7 +20,7 @@ public sealed class NatureArtTests
     [Theory]
     [InlineData("Atlas/PortFolio", "Icon_butterfly", true)]
     [InlineData("Atlas/BibleGarden", "plant", false)]
-    public void NothingIsCutOffAtAnEdge(string atlas, string prefix, bool hingedOnTheLeft)
+    public void NothingIsCutOffAtAnEdge(string atlas, string prefix, bool hinged)
     {
         var sprites = ContactSheet.ReadBuilt(atlas).Sprites.Where(each => each.Name.StartsWith(prefix, StringComparison.Ordinal));
         Assert.NotEmpty(sprites);
@@ -29,9 +29,11 @@ public sealed class NatureArtTests
             using var picture = SKBitmap.Decode(sprite.Encoded);
             var (right, bottom) = (picture.Width - 1, picture.Height - 1);
             bool Painted(int x, int y) => picture.GetPixel(x, y).Alpha > 0;
+            // Wings reach the edge on which they are hinged.
+            int[] sides = !hinged ? [0, right] : sprite.Name.EndsWith("_r", StringComparison.Ordinal) ? [right] : [0];
             Assert.False(
                 Enumerable.Range(0, right).Any(x => Painted(x, 0) || Painted(x, bottom)) ||
-                Enumerable.Range(0, bottom).Any(y => Painted(right, y) || (!hingedOnTheLeft && Painted(0, y))), sprite.Name);
+                Enumerable.Range(0, bottom).Any(y => sides.Any(x => Painted(x, y))), sprite.Name);
         });
     }
 }
