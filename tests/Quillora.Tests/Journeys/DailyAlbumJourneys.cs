@@ -82,7 +82,7 @@ public sealed class DailyAlbumJourneys : DailyJourney
     [Fact]
     public void The_fourth_picture_ends_the_month_and_later_stars_are_reported_but_pay_nothing()
     {
-        GoHome(album: SolvedWithThreeStars + """, "ImageIndex": 3, "ImageStar": 38, "CollectImages": [0, 1, 2] """);
+        GoHome(album: SolvedWithThreeStars + """, "ImageIndex": 3, "ImageStar": 38, "HasShowAlbumGuide": true, "CollectImages": [0, 1, 2] """);
         Play("""
             tap Home/Daily
             until DailyFinish

@@ -87,7 +87,7 @@ public sealed class DailyBoardJourneys : DailyJourney
     {
         State.Currency.CoinNum = 10_000;
         while (Daily.GridData.GetGridCells().Count - FoundKeys.Count() > 5)
-            Play("tap Props/Firework\nwait 4");
+            Play("tap Props/PropsFirework\nwait 4");
         Assert.True(Saved.ButterFlyCount > 0);
 
         while (!Daily.IsGameEnd)

@@ -20,7 +20,8 @@ public sealed class DailyCalendarJourneys : DailyJourney
         ChaseTheButterfly();
 
         // Closed before the finish page could collect the stars.
-        Play($"quit\nclock {now}\nuntil Home\nexpect texts \"New\"\nexpect texts \"250\"");
+        Assert.Equal(3, Saved.StarCount);
+        Play($"quit\nclock {now}\nuntil Home\nwait 1\nexpect texts \"New\"\nexpect texts \"250\"");
         OpenPuzzle();
 
         Assert.Equal([0, 1], Saved.CollectImages);

@@ -43,6 +43,7 @@ public sealed class DailyGiftJourneys : Journey
     {
         Start();
         Play($"""
+            wait 0.5
             tap Top/Shop
             wait 0.5
             expect-not pages "Shop"
