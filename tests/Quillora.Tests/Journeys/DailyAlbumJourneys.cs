@@ -2,8 +2,6 @@ namespace Quillora.Tests.Journeys;
 
 public sealed class DailyAlbumJourneys : DailyJourney
 {
-    const string SolvedWithThreeStars = """ "Day": 63, "FinishTodayGame": true, "StarCount": 3 """;
-
     [Fact]
     public void Three_stars_complete_a_picture_that_is_then_found_in_the_album()
     {
@@ -82,7 +80,10 @@ public sealed class DailyAlbumJourneys : DailyJourney
     [Fact]
     public void The_fourth_picture_ends_the_month_and_later_stars_are_reported_but_pay_nothing()
     {
-        GoHome(album: SolvedWithThreeStars + """, "ImageIndex": 3, "ImageStar": 38, "HasShowAlbumGuide": true, "CollectImages": [0, 1, 2] """);
+        GoHome(album: """
+            "Day": 63, "FinishTodayGame": true, "StarCount": 3,
+            "ImageIndex": 3, "ImageStar": 38, "CollectImages": [0, 1, 2], "HasShowAlbumGuide": true
+            """);
         Play("""
             tap Home/Daily
             until DailyFinish
@@ -101,6 +102,24 @@ public sealed class DailyAlbumJourneys : DailyJourney
         Assert.EndsWith("record=3", Assert.Single(SentEvents.Take(), sent => sent.StartsWith("dc_level_record")));
     }
 
+    [Fact]
+    public void The_stars_still_land_when_an_advert_comes_between()
+    {
+        GoHome(options: "--set Adverts=Fill --set Experiments.IsAdRemove=0");
+        OpenPuzzle();
+        ChaseTheButterfly();
+        Play("""
+            until Advert
+            wait 5
+            back
+            wait 5
+            expect texts "3/5"
+            back
+            until Home
+            expect-not pages "DailyFinish"
+            """);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 12)]
@@ -111,7 +130,8 @@ public sealed class DailyAlbumJourneys : DailyJourney
         Play("open DailyCollection\nuntil DailyCollection");
 
         string[] shown = [.. Stage.Root.Descendants().Where(node => node.IsShown).Select(node => node.Name)];
-        Assert.Equal((pictures, places - pictures), (shown.Count(name => name == "CoverImage"), shown.Count(name => name == "Hold")));
+        Assert.Equal(pictures, shown.Count(name => name == "CoverImage"));
+        Assert.Equal(places - pictures, shown.Count(name => name == "Hold"));
         Assert.Equal(pictures == 0, shown.Contains("TextTips"));
     }
 

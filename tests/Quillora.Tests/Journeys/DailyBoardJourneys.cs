@@ -49,7 +49,8 @@ public sealed class DailyBoardJourneys : DailyJourney
         OpenPuzzle();
         Play("wait 1");
         Assert.Equal(found, FoundKeys);
-        Assert.Equal((butterfly, 1, 3, 6), (Butterfly.Key, Saved.ButterFlyCount, Daily.GetFinishWord().Count, Daily.CurRemainAnswers()));
+        Assert.Equal((butterfly, 1), (Butterfly.Key, Saved.ButterFlyCount));
+        Assert.Equal((3, 6), (Daily.GetFinishWord().Count, Daily.CurRemainAnswers()));
         AssertButterflyIsDrawnOnItsCell();
     }
 
@@ -98,5 +99,5 @@ public sealed class DailyBoardJourneys : DailyJourney
     static void Dart(int key) => DailyMgr.Inst.DoUpdateDart(Daily.GridData.GetGridCells()[key]);
 
     static void AssertButterflyIsDrawnOnItsCell() =>
-        Assert.Equal(0, Vector2.Distance(Page.GetBoxView(Butterfly)!.WorldPosition, ButterflyView.WorldPosition), tolerance: 0.01f);
+        Assert.Equal(0, Vector2.Distance(Page.GetBoxView(Butterfly)!.WorldPosition, ButterflyView.WorldPosition), 0.01f);
 }

@@ -5,7 +5,7 @@ using Quillora.Game.Modes.Main.Top;
 
 namespace Quillora.Game.Modes.Daily;
 
-/// <summary>Today's puzzle. Unlike a main level it starts with one cell revealed, and a butterfly to catch moves over its grid.</summary>
+/// <summary>Today's puzzle. Unlike a main level it starts with one cell revealed, and has a butterfly to catch.</summary>
 public sealed partial class DailyDataMgr : PlayDateMgr
 {
     const float ButterflyWait = 3;

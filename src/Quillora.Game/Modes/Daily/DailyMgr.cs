@@ -47,7 +47,7 @@ public sealed class DailyMgr() : PlayMgr(Scr.Daily, UIType.Daily, UIType.DailyFi
         base.DoEndModeUIDealWith(closeGamePage);
     }
 
-    /// <summary>Puts today's stars into the album and pays for a picture that they complete. Showing it is the caller's.</summary>
+    /// <summary>Puts today's stars into the album and pays for a picture that they complete. It shows nothing.</summary>
     public void DoCollectStar()
     {
         int filling = Day.ImageIndex;

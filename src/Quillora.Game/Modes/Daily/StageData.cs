@@ -36,8 +36,11 @@ public sealed class StageData
 
     static DailyData Saved => StoreRoot.Inst.Daily;
 
-    public void UpdateDay(int day) =>
-        (Saved.Day, Saved.FinishTodayGame, Saved.CanShowButtonNew, Saved.StarCount, Saved.ButterFlyCount) = (day, false, true, 0, 0);
+    public void UpdateDay(int day)
+    {
+        (Saved.Day, Saved.FinishTodayGame, Saved.CanShowButtonNew) = (day, false, true);
+        Saved.StarCount = Saved.ButterFlyCount = 0;
+    }
 
     public void UpdateMonth(int month) =>
         (Saved.Month, Saved.ImageIndex, Saved.ImageStar, Saved.StarCount) = (month < DailyDefine.MonthMax ? month : 0, 0, 0, 0);
@@ -62,7 +65,7 @@ public sealed class StageData
     /// <summary>The butterflies caught, less the entry of the star row that today's stars have reached.</summary>
     public int CurrentStarButterFlyCount(int allCount) => ButterflyCount - StarRow(allCount).ElementAtOrDefault(StartCount);
 
-    /// <summary>Puts today's stars into the album. They complete one picture at most; what is left over goes toward the next.</summary>
+    /// <summary>Puts today's stars into the album. They complete one picture at most; the rest go toward the next.</summary>
     public void CollectStar()
     {
         if (!IsAllImageCollect())

@@ -43,6 +43,6 @@ public sealed partial class DailyFinishItem
     public Node StarPos { get; }
 
     // A picture that is still to be won shows only in shades of the month's colour.
-    void Veil(float strength) =>
-        _collectImage.Tone = strength == 0 ? default : new Tone(Saturation: -strength, Wash: _lock.Color.WithAlpha(WashStrength * strength));
+    void Veil(float strength) => _collectImage.Tone =
+        strength == 0 ? default : new Tone(Saturation: -strength, Wash: _lock.Color.WithAlpha(WashStrength * strength));
 }

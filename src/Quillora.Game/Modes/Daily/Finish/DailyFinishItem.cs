@@ -60,7 +60,8 @@ public sealed partial class DailyFinishItem : UIButton
             .Call(2.2f, () => PfxMgr.Inst.Show(PfxType.AlbumUnlock, WorldPosition))
             .Insert(3, Tween.Number(this, 1, 0, 1, Veil))
             .OnComplete(() => PfxMgr.Inst.Show(
-                PfxType.ImageFly, WorldPosition, album.WorldPosition, arg1: _collectImage.Sprite, onFinish: _ => unlockNext(_index + 1)));
+                PfxType.ImageFly, WorldPosition, album.WorldPosition, arg1: _collectImage.Sprite,
+                onFinish: _ => unlockNext(_index + 1)));
     }
 
     /// <summary>Lifts the lock. The count starts at 0: the saved one already holds the stars that are still to fly.</summary>

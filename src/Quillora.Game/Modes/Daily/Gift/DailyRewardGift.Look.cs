@@ -29,18 +29,21 @@ public sealed partial class DailyRewardGift
                 (lid = new Node("Lid") { Art("gift_lid").Tinted(paper.Lighter(0.1f)), Art("gift_bow").At(0, 40) }),
             }.At(0, -130)),
         }.Sized(270, 300));
-        _reward = Add(new Row("Reward", spacing: 12) { Theme.Coin("Coin", 68), (_textCoin = Theme.Heading("TextCoin", 60).Fitted()) }
-            .At(0, -204));
-        _uiButtonVideo = Add(Theme.Pill("Video", Theme.Amber, 256, 108).Saying("Open").WithIcon(Theme.Icon("Icon", "video", 58)).At(0, -318));
+        _textCoin = Theme.Heading("TextCoin", 60).Fitted();
+        _reward = Add(new Row("Reward", spacing: 12) { Theme.Coin("Coin", 68), _textCoin }.At(0, -204));
+        _uiButtonVideo = Add(Theme.Pill("Video", Theme.Amber, 256, 108).Saying("Open")
+            .WithIcon(Theme.Icon("Icon", "video", 58)).At(0, -318));
         taken = Add(new Box("Taken", Theme.Go, Box.Round) { Theme.Icon("Icon", "check", 52) }.Sized(84).At(0, -316));
 
         Clip Pose(Clip clip, float open) => clip
-            .Y(lid, (0, float.Lerp(LidDown, LidUp, open))).Rotation(lid, (0, LidTilt * open)).Rotation(box, (0, 0)).Scale(box, (0, 1))
+            .Y(lid, (0, float.Lerp(LidDown, LidUp, open))).Rotation(lid, (0, LidTilt * open))
+            .Rotation(box, (0, 0)).Scale(box, (0, 1))
             .Scale(coins, (0, open)).Alpha(glow, (0, open)).Scale(taken, (0, open));
 
         _animatorGift = Attach(new ClipPlayer(
             Pose(new Clip(GiftOpened, 0), open: 1),
-            Pose(new Clip(GiftIdle, 2.4f, loops: true), open: 0).Rotation(box, (0, 0), (0.12f, 5), (0.3f, -5), (0.48f, 3), (0.6f, 0)),
+            Pose(new Clip(GiftIdle, 2.4f, loops: true), open: 0)
+                .Rotation(box, (0, 0), (0.12f, 5), (0.3f, -5), (0.48f, 3), (0.6f, 0)),
             new Clip(GiftOpen, 0.8f)
                 .Rotation(box, (0, 0), (0.08f, 7), (0.18f, -7), (Burst, 0))
                 .ScaleY(box, (0, 1), (Burst - 0.05f, 0.86f), (Burst + 0.1f, 1.08f), (0.6f, 1))

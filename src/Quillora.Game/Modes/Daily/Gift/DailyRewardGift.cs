@@ -29,7 +29,7 @@ public sealed partial class DailyRewardGift : Node
     {
         (_giftIndex, _isClickFreeGift) = (index, false);
         UpdateGiftRewardInfo();
-        AnnounceVideo();
+        SendShowEvent();
         _animatorGift.Play(IsOpened ? GiftOpened : GiftIdle);
     }
 
@@ -62,7 +62,7 @@ public sealed partial class DailyRewardGift : Node
         _textCoin.Text = $"{_rewardCount}";
     }
 
-    void AnnounceVideo()
+    void SendShowEvent()
     {
         if (NeedsVideo && VideoPosition != "")
             Offer.Announce();
@@ -100,7 +100,7 @@ public sealed partial class DailyRewardGift : Node
     {
         if (IsOpened)
             return;
-        AnnounceVideo();
+        SendShowEvent();
         _animatorReward.Play(RewardShow);
     }
 
@@ -111,7 +111,8 @@ public sealed partial class DailyRewardGift : Node
             return;
         _animatorGift.Play(GiftOpen);
         Messager.Dispatch(MessageCmd.CollectDailyReward);
-        After(_isClickFreeGift ? FreeCoinDelay : VideoCoinDelay, () => PropsHandler.DoAddStackOfCoins(_rewardCount, true, _textCoin));
+        After(_isClickFreeGift ? FreeCoinDelay : VideoCoinDelay,
+            () => PropsHandler.DoAddStackOfCoins(_rewardCount, true, _textCoin));
         _isClickFreeGift = false;
     }
 }

@@ -2,7 +2,7 @@ using Quillora.Game.Modes.Main;
 
 namespace Quillora.Game.Modes.Daily.Gift;
 
-/// <summary>The rules of the daily gift: three boxes each calendar day, the first for free and the others for a video each.</summary>
+/// <summary>The daily gift's rules: three boxes each calendar day, the first free and the others for a video each.</summary>
 public static class DailyRewardHandler
 {
     const int Closed = 0, Opened = 1;
@@ -42,7 +42,8 @@ public static class DailyRewardHandler
     public static int GetFreeRewardCount(int index)
     {
         int day = CommonDataMgr.Inst.GetUserInstallDays();
-        int amount = day == 1 ? DailyRewardDefine.FirstDayReward : DailyRewardDefine.RewardOrder[day % DailyRewardDefine.RewardOrder.Count];
+        var order = DailyRewardDefine.RewardOrder;
+        int amount = day == 1 ? DailyRewardDefine.FirstDayReward : order[day % order.Count];
         var boxes = Data.RewardCounts;
         if (boxes.Count == 0 && IsBox(index))
         {

@@ -6,7 +6,7 @@ namespace Quillora.Game.Modes.Main.Top;
 /// <summary>The daily puzzle's star bar. Its stars stay after a win, to fly to the daily finish page one by one.</summary>
 public sealed class TopDaily : Node
 {
-    const int MinLength = 8, StarCount = 3;
+    const int MinLength = DailyDefine.MinWordCount, StarCount = DailyDefine.OneDayMaxStar;
     const float HideOffset = 100, BarWidth = 430, StarDelay = 0.5f, ZoomScale = 1.6f, ZoomSpacing = 136;
     const string ResetStarsPos = "ResetStarsPos", FinishedStarsZoom = "FinishedStarsZoom";
 

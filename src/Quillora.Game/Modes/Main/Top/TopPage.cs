@@ -54,7 +54,7 @@ public sealed partial class TopPage : GamePage<TopUI>
         Listen(MessageCmd.UpdateQuizLevel,
             () => Ui.RewardQuiz.Text = LocaleMgr.Translate("175", QuizDataMgr.Inst.RewardLevelFinishCount + 1));
         Publish("BibleIconPos", Ui.Bible.Icon);
-        Publish("ButterflyPos", Ui.Daily.ButterflyPos);
+        Publish(DailyDefine.ButterflyPos, Ui.Daily.ButterflyPos);
         Publish("CoinFlyTransform", Ui.Shop.CoinFlyPos);
         Publish("ChrysalisIconTransform", Ui.Chrysalis.Icon);
         WireButtons();
