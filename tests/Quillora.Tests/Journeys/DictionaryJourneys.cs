@@ -55,6 +55,27 @@ public sealed class DictionaryJourneys : LevelJourney
         Assert.False(UIMgr.Inst.IsOpen(UIType.GameDictionary));
     }
 
+    [Fact]
+    public void The_longest_definitions_fit_their_page_without_scrolling()
+    {
+        Enter(2);
+        List<string> words =
+        [
+            .. File.ReadLines(Shipped.Locate("word/definitions.tsv")).OrderByDescending(line => line.Length).Take(200)
+                .Select(line => line.Split('\t')[0].ToUpperInvariant()),
+        ];
+        GameDictionaryHandler.RequestWordData(words, Assert.True);
+        Play("frames 1");
+
+        var item = Stage.Root.Add(new DictionaryItem());
+        var scroll = item.OfType<PageScroll>().Single();
+        Assert.All(words, word =>
+        {
+            item.UpdateItemInfo(word);
+            Assert.InRange(scroll.Content.Height, 100, scroll.Height);
+        });
+    }
+
     static void AssertRestsOn(int page)
     {
         var items = Sight.Find("GameDictionary")!.Descendants().OfType<DictionaryItem>().ToList();
@@ -69,6 +90,6 @@ public sealed class DictionaryJourneys : LevelJourney
     void FindWords(string options = "")
     {
         Enter(13, () => State.Guide.HasShowExtraGuide = true, options);
-        Array.ForEach(Words, word => Play($"swipe {word}\nwait 2"));
+        Array.ForEach(Words, word => Play($"swipe {word}"));
     }
 }

@@ -57,6 +57,27 @@ public sealed class FinishJourneys : ScreenJourney
     }
 
     [Fact]
+    public void The_video_pays_once_and_its_button_goes()
+    {
+        BeginAt(level: 13, section: 3, place: 1, online: true);
+        Play(WinALevel);
+        int coins = State.Currency.CoinNum;
+        Play("""
+            tap CrossFinish/RewardTv
+            until Advert
+            wait 3.5
+            tap Advert/Close
+            until Reward
+            tap "Claim"
+            wait 4
+            expect-not texts "x40"
+            """);
+
+        Assert.Equal(coins + 40, State.Currency.CoinNum);
+        Assert.Contains($"{coins + 40}", Texts);
+    }
+
+    [Fact]
     public void After_the_last_level_the_way_on_leads_home_and_stays_there()
     {
         BeginAt(level: 1999, section: 259, place: 7);

@@ -8,15 +8,17 @@ public sealed class GuideJourneys : LevelJourney
     [Fact]
     public void The_tutorial_teaches_each_word_in_turn_and_resumes_after_a_restart()
     {
-        Play("until NewbieGuide\nswipe DOG\nwait 1.5\nback\ntap 540 250\nwait 0.5");
+        Play("until NewbieGuide\nswipe DOG\nback\ntap 540 250\ntap 80 90\nwait 1.5\nexpect pages \"Cross\"");
         Assert.Equal(LocaleMgr.Translate("10", "GOD"), TextAt("NewbieGuide/GuideContent"));
         Assert.True(Shows("NewbieGuide/Hand"));
 
-        Play("swipe GOD\nuntil NewbieGuide\nquit\nuntil NewbieGuide");
+        Play("swipe GOD\nuntil NewbieGuide");
+        Assert.Equal(LocaleMgr.Translate("11", "DOG"), TextAt("NewbieGuide/GuideContent"));
+        Play("quit\nuntil NewbieGuide");
         Assert.Equal(LocaleMgr.Translate("11", "DOG"), TextAt("NewbieGuide/GuideContent"));
 
-        Play("swipe DOG\nwait 1.5\nexpect-not pages \"NewbieGuide\"");
-        Assert.DoesNotContain(Sight.Find("Cross")!.Descendants(), node => node.Order > (int)UILayer.Dialog);
+        Play("swipe DOG\nexpect-not pages \"NewbieGuide\"");
+        Assert.DoesNotContain(UIMgr.Inst.GetPage<BasePage>(UIType.Cross)!.Node.Descendants(), node => node.Order > (int)UILayer.Dialog);
     }
 
     [Theory]

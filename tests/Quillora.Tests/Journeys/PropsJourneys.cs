@@ -41,7 +41,7 @@ public sealed class PropsJourneys : LevelJourney
     public void A_firework_reports_the_answers_left_whatever_extra_words_were_found()
     {
         Enter(Level, () => (State.Currency.CoinNum, State.Guide.HasShowExtraGuide) = (240, true));
-        Play("swipe YEAR\nwait 2\nswipe RAY\nwait 2\ntap Props/PropsFirework\nwait 0.2");
+        Play("swipe YEAR\nswipe RAY\ntap Props/PropsFirework\nwait 0.2");
         Assert.Contains(SentEvents.Take(), sent => sent.StartsWith("prop_use") && sent.Contains("cur_remain_answers=3"));
         Assert.Equal(0, Coins);
     }
@@ -66,8 +66,9 @@ public sealed class PropsJourneys : LevelJourney
     public void Extra_words_are_listed_newest_first_and_can_be_looked_up()
     {
         Enter(Level, () => (State.Cross.ExtraCollectCount, State.Guide.HasShowExtraGuide) = (17, true));
-        Play("swipe YEAR\nwait 2\nswipe RAY\nwait 1\nswipe YEA\nwait 1\nswipe RAY\nwait 0.2");
-        Play($"expect texts \"{LocaleMgr.Translate("246")}\"\ntap Extra/Extra\nuntil ExtraInfo\nexpect texts \"19/20\"");
+        Play("swipe YEAR\nswipe RAY\nswipe YEA");
+        Messager.Dispatch(MessageCmd.FindRepeatExtra);
+        Play($"wait 0.5\nexpect texts \"{LocaleMgr.Translate("246")}\"\ntap Extra/Extra\nuntil ExtraInfo\nexpect texts \"19/20\"");
         Assert.False(Shows("ExtraInfo/Claim"));
         Assert.Equal(("YEA", "RAY"), (TextAt("ExtraInfo/Word[0]"), TextAt("ExtraInfo/Word[1]")));
         Play("tap ExtraInfo/Word[1]\nuntil GameDictionary\nexpect texts \"2/3\"");

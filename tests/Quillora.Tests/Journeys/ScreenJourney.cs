@@ -7,14 +7,14 @@ public abstract class ScreenJourney : Journey
 {
     protected static IEnumerable<string> Texts => Sight.Labels().Select(label => label.Text);
 
-    /// <summary>
-    /// Today's gift, the one-time tips and the quiz due here are behind this player, and the races are offline.
-    /// </summary>
-    protected void BeginAt(int level, int section, int place, bool rewardQuiz = false)
+    /// <summary>Today's gift, the one-time tips and the quiz due here are behind this player.</summary>
+    /// <param name="online">Offline there are no races and no adverts.</param>
+    protected void BeginAt(int level, int section, int place, bool rewardQuiz = false, bool online = false)
     {
         Begin($$"""
             {
               "Cross": { "LevelIndex": {{level}}, "VerseSection": {{section}}, "VerseLevel": {{place}} },
+              "Shop": { "IsRemoveAd": true },
               "Quiz": { "LastEnterLevel": {{level}} },
               "DailyReward": { "OpenRewardTime": "2025-03-05T09:00:00", "OpenInToday": true },
               "Guide": {
@@ -24,7 +24,7 @@ public abstract class ScreenJourney : Journey
               "Clearance": { "HasShowGuide": true },
               "BibleCollect": { "HasShowHelpGuide": true, "HasShowCollectGuide": true }
             }
-            """, "--set Online=false --set Adverts=NoFill", rewardQuiz);
+            """, online ? "" : "--set Online=false --set Adverts=NoFill", rewardQuiz);
         Play("until Home\nwait 1");
     }
 }

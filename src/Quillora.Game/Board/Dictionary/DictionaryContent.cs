@@ -62,7 +62,7 @@ public sealed class DictionaryContent : Node
 
     static UIButton Arrow(string name, string icon) => new UIButton(name)
     {
-        new Slab("Disc", Theme.Second, glossy: false).Stretched(),
+        new Slab("Disc", Theme.Second).Stretched(),
         Theme.Icon("Icon", icon, 56).At(0, Slab.LipHeight / 2),
     }.Sized(132, 108);
 

@@ -16,7 +16,7 @@ public sealed class DictionaryItem : Node
         this.Sized(PageSize.X, PageSize.Y).Holding(
             _textWord = Theme.Heading("Word", 84).Tinted(Theme.Royal).Sized(740, 110).At(Anchor.Top, 0, -60),
             new Box("Rule", Theme.Gold, Box.Round).Sized(160, 6).At(Anchor.Top, 0, -128),
-            _scrollRect = new PageScroll().Stretched(new Insets(0, 0, 0, 164)));
+            _scrollRect = new PageScroll().Stretched(new Insets(0, 0, 0, 154)));
         _itemCache = new ItemCache<WordExplanation>(GameViewFactory.CreateExplanationItem, _scrollRect.Content, DefaultExplanationCount);
         _itemCache.Preload();
     }
@@ -36,7 +36,7 @@ public sealed class DictionaryItem : Node
         _scrollRect.ScrollTo(0);
     }
 
-    public void ClearExplanation()
+    void ClearExplanation()
     {
         foreach (var row in _scrollRect.Content.OfType<WordExplanation>().Where(row => row.Active))
             _itemCache.Push(row);

@@ -1,7 +1,7 @@
 namespace Quillora.Game.Board.Dictionary;
 
 /// <summary>Scrolls a page's rows up and down, and hands sideways drags on to the carousel that it lies in.</summary>
-public sealed class PageScroll() : ScrollArea("ScrollView", new Column("Explanations", spacing: 26)), IDragTarget, IWheelTarget
+public sealed class PageScroll() : ScrollArea("ScrollView", new Column("Explanations", spacing: 22)), IDragTarget, IWheelTarget
 {
     LoopView? _turning;
 

@@ -3,7 +3,7 @@ namespace Quillora.Game.Board.Dictionary;
 /// <summary>One definition, as tall as its text needs.</summary>
 public sealed class WordExplanation : Node
 {
-    const float RowWidth = 740, Indent = 44;
+    const float RowWidth = 768, Indent = 40;
 
     readonly Label _textExplanation;
 

@@ -30,8 +30,8 @@ public sealed class ExtraInfoUI : BaseUI
             }.At(Anchor.Right, 14, 10))),
         (_btns = new Row("Btns", spacing: 32)
         {
-            (ClaimUIButton = Theme.Pill("Claim", Theme.Second, 330, caption: "ClaimInfo")),
-            (GetUIButton = Theme.Pill("Get", Theme.Go, 398, caption: "GetInfo").WithIcon(Theme.Icon("Video", "video", 72))),
+            (ClaimUIButton = Theme.Pill("Claim", Theme.Go, 330, caption: "ClaimInfo")),
+            (GetUIButton = Theme.Pill("Get", Theme.Second, 398, caption: "GetInfo").WithIcon(Theme.Icon("Video", "video", 72))),
         }.At(Anchor.Bottom, 0, 130)),
     }.Pivoted(Anchor.Top).At(0, FullHeight / 2));
 

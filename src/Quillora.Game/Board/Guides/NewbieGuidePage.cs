@@ -59,6 +59,9 @@ public sealed class NewbieGuidePage : GamePage<NewbieGuideUI>
         Listen(MessageCmd.SelectFinishView, SelectFinish);
         Listen(MessageCmd.AddSelectLetter, _ => OnSwiping());
         Listen(MessageCmd.ClearAllSelect, StartHand);
+
+        // A pause drops the swipe without its being judged.
+        Listen(MessageCmd.AfterSystemPause, StartHand);
     }
 
     protected override void RemoveEvent()

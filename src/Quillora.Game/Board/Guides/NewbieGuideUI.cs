@@ -17,7 +17,7 @@ public sealed class NewbieGuideUI : BaseUI
             GuideWindow = new TipWindow("GuideWindow", 940, 150).At(0, -22).Ordered(OverLiftedLetters),
             Other = new Node("Other")
             {
-                (Line = new Line("Line", 22).Tinted(Theme.Gold.WithAlpha(0.7f)).Ordered(UnderLiftedLetters)),
+                (Line = new Line("Line", 22).Tinted(Theme.Royal.Lighter(0.1f)).Ordered(UnderLiftedLetters)),
                 (Hand = new GuideHand(taps: false).Ordered(OverLiftedLetters)),
             }.Inactive());
     }

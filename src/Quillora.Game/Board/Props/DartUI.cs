@@ -13,7 +13,7 @@ public sealed class DartUI : BaseUI
         {
             Theme.Card("BgWIndow", 840, 240, Theme.WindowRadius).Holding(
                 Theme.Icon("Icon", "dart", 150).At(-300, 0),
-                Theme.Prose("Title", 540, 170).Saying("Choose a cell to reveal its letter.").Tinted(Theme.Ink)
+                Theme.Prose("Title", 540, 170).Saying("Choose a cell\nto reveal its letter.").Tinted(Theme.Ink)
                     .Set(title => title.Font = Font.Bold).At(70, 0),
                 DartCloseUIButton = Theme.CloseCross("DartClose").At(Anchor.TopRight, -26, -26)),
         }.At(0, -260));

@@ -3,7 +3,7 @@ namespace Quillora.Game.UI.Look;
 /// <summary>A guide's words on a card. Without a button it lets the pointer through.</summary>
 public sealed class TipWindow : Node
 {
-    const float Margin = 36, ButtonRoom = 140;
+    const float Margin = 36, SideMargin = 52, ButtonRoom = 140;
 
     readonly Box _card;
 
@@ -11,13 +11,13 @@ public sealed class TipWindow : Node
     {
         Size = new Vector2(width, height);
         _card = Add(Theme.Card("Bg", width, height, Theme.WindowRadius).Set(card => card.TakesHits = false));
-        Label = _card.Add(Theme.Prose("GuideContent").Tinted(Theme.Ink).Stretched(Margin));
+        Label = _card.Add(Theme.Prose("GuideContent").Tinted(Theme.Ink).Stretched(new Insets(SideMargin, Margin)));
         Label.Font = Font.Bold;
     }
 
     public TipWindow(string name, float width, float height, out PillButton gotIt) : this(name, width, height)
     {
-        Label.Stretched(new Insets(Margin, Margin + ButtonRoom, Margin, Margin));
+        Label.Stretched(new Insets(SideMargin, Margin + ButtonRoom, SideMargin, Margin));
         gotIt = _card.TakingHits().Add(Theme.Pill("GotIt", Theme.Go, 320, 112, caption: "GotItInfo").At(Anchor.Bottom, 0, 96));
     }
 
