@@ -59,7 +59,15 @@ public sealed partial class Player(Trial trial, Dice dice)
         trial.Do("wait 0.7");
     }
 
-    float Appeal(Button button) => Onward().IsMatch(button.Name) ? 1 : button.ToString().Contains("TopUI") ? Curiosity / 2 : Math.Max(Curiosity, 0.1f) * 2;
+    // It never quits, which would be a way out of any dead end, and seldom pays.
+    float Appeal(Button button) => button.ToString() switch
+    {
+        var path when path.Contains("QuitGameUI") && button.Name == "YesBtn" => 0,
+        _ when Onward().IsMatch(button.Name) => 1,
+        var path when path.Contains("TopUI") && !(button.Name == "Back" && Sight.Find("Shop") != null) => Curiosity / 2,
+        var path when path.Contains("ShopUI") || button.Name == "Buy" => Curiosity / 8,
+        _ => Math.Max(Curiosity, 0.1f) * 2,
+    };
 
     [GeneratedRegex("Play|NewGame|Next|Continue|Claim|Start|GotIt|Ok|Close|Cancel|NoBtn")]
     private static partial Regex Onward();

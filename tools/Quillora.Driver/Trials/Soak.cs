@@ -32,6 +32,8 @@ public static class Soak
             for (trial.Do("wait 3"); !Reached(); sittings++)
             {
                 int lookedAround = steps + LookAroundSteps, lastLevel = Trial.LevelIndex + dice.Range(4, 24);
+                if (Player.Buttons().Find(button => button == Sight.Find("Home/Daily")) is { } daily)
+                    trial.Do("tap", Sight.CentreOf(daily));
                 player.Curiosity = 0.7f;
                 PlayUntil(() => (steps >= lookedAround && GameMgr.HasInit) || Reached());
                 player.Curiosity = 0.1f;

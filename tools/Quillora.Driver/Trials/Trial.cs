@@ -4,17 +4,20 @@ namespace Quillora.Driver.Trials;
 
 /// <summary>
 /// A game played line by line by a program, under watch. It keeps every line, so that whatever goes wrong can be replayed,
-/// and fails on a lock that never ends, a wallet below nothing, or progress lost since a save.
+/// and fails on a lock that never ends, two screens at once or none, a wallet below nothing, or progress lost since a save.
 /// </summary>
 public sealed class Trial : IDisposable
 {
-    const int LongestLock = 30 * HeadlessGame.FramesPerSecond;
+    const int LongestWait = 30 * HeadlessGame.FramesPerSecond;
     const string SaveFlag = "StoreStoreData";
+
+    static readonly UIType[] Screens =
+        [UIType.Home, UIType.Cross, UIType.CrossFinish, UIType.Daily, UIType.DailyFinish, UIType.Quiz, UIType.RewardQuiz];
 
     readonly List<string> _lines = [];
     readonly ScriptFile _file;
     readonly Script _script;
-    int _lockedFrames, _level, _savedLevel;
+    int _lockedFrames, _crowdedFrames, _level, _savedLevel;
     string _saveFlag = "";
 
     public Trial(string[] options, string? state)
@@ -64,7 +67,7 @@ public sealed class Trial : IDisposable
     void Watch()
     {
         _lockedFrames = Pointer.Enabled ? 0 : _lockedFrames + (Stage.Modal == null ? 1 : 0);
-        if (_lockedFrames > LongestLock)
+        if (_lockedFrames > LongestWait)
             throw new PlayException("input has been locked for 30 s");
         if (!GameMgr.HasInit)
         {
@@ -79,6 +82,9 @@ public sealed class Trial : IDisposable
         _level = LevelIndex;
         if (_level < _savedLevel)
             throw new PlayException($"the level index is {_level}, but {_savedLevel} was saved");
+        _crowdedFrames = Screens.Count(UIMgr.Inst.IsOpen) == 1 || Stage.Modal != null ? 0 : _crowdedFrames + 1;
+        if (_crowdedFrames > LongestWait)
+            throw new PlayException($"for 30 s there has not been exactly one of {string.Join(", ", Screens)}");
         if (StoreRoot.Inst.Currency.CoinNum < 0)
             throw new PlayException($"the wallet holds {StoreRoot.Inst.Currency.CoinNum} coins");
     }

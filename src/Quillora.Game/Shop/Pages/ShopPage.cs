@@ -48,6 +48,13 @@ public sealed class ShopPage : GamePage<ShopUI>
     {
         base.AddEvent();
         _cards.ForEach(card => Wire(card.Button, card.OnClickBtn));
+
+        // The top bar's arrow is the only way out. If the game moves on beneath and takes the bar over, the shop leaves.
+        Listen(MessageCmd.TopRefresh, state =>
+        {
+            if (state != TopState.Shop)
+                After(0, SafeCloseUI);
+        });
     }
 
     protected override void PlayInAnimation(Action callback)
