@@ -11,6 +11,9 @@ sealed class Renderer
     (nint Pixels, int Width, int Height, int RowBytes) _target;
     SKSurface? _surface;
 
+    // The library would keep tens of megabytes of reduced copies that are each used once.
+    static Renderer() => SKGraphics.SetResourceCacheTotalByteLimit(4 << 20);
+
     public static byte[] Capture(int width, int height, Action<nint, int, int, int> draw)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
