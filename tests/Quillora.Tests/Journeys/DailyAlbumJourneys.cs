@@ -1,3 +1,5 @@
+using Quillora.Driver.Playing;
+
 namespace Quillora.Tests.Journeys;
 
 public sealed class DailyAlbumJourneys : DailyJourney
@@ -133,6 +135,25 @@ public sealed class DailyAlbumJourneys : DailyJourney
         Assert.Equal(pictures, shown.Count(name => name == "CoverImage"));
         Assert.Equal(places - pictures, shown.Count(name => name == "Hold"));
         Assert.Equal(pictures == 0, shown.Contains("TextTips"));
+    }
+
+    [Fact]
+    public void A_long_album_scrolls_to_its_last_picture_and_opens_at_the_top_again()
+    {
+        GoHome(album: $""" "CollectImages": [{string.Join(',', Enumerable.Range(0, 40))}] """);
+        Play("open DailyCollection\nuntil DailyCollection");
+        ((LoopView)Sight.Find("DailyCollection/LoopView")!).OnWheel(-1000);
+        AssertPictureAt(250, 1450, id: 39);
+        Play("back\nwait 1\nopen DailyCollection");
+        AssertPictureAt(250, 500, id: 0);
+
+        void AssertPictureAt(int x, int y, int id)
+        {
+            Play($"wait 1\ntap {x} {y}\nuntil DailyCollectionInfo");
+            var shown = (Picture)(Sight.Find("DailyCollectionInfo/CoverSmall") ?? Sight.Find("DailyCollectionInfo/ImageCover"))!;
+            Assert.EndsWith($"_{id}", shown.Sprite!.Name);
+            Play("back\nuntil DailyCollection");
+        }
     }
 
     [Fact]

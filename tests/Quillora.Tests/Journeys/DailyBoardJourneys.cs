@@ -1,3 +1,4 @@
+using Quillora.Driver.Playing;
 using Quillora.Game.Board.Model;
 using Quillora.Game.Effects;
 using Quillora.Game.Modes.Daily;
@@ -15,6 +16,8 @@ namespace Quillora.Tests.Journeys;
 public sealed class DailyBoardJourneys : DailyJourney
 {
     static IEnumerable<int> FoundKeys => Daily.GridData.GetGridCells().Values.Where(cell => cell.IsFind).Select(cell => cell.Key);
+
+    static IEnumerable<int> HiddenKeys => Daily.GridData.GetGridCells().Keys.Except(FoundKeys);
 
     static Node ButterflyView => Assert.Single(Stage.Root.Descendants().OfType<ButterflyPfx>(), butterfly => butterfly.IsShown);
 
@@ -94,6 +97,74 @@ public sealed class DailyBoardJourneys : DailyJourney
         while (!Daily.IsGameEnd)
             Messager.Dispatch(MessageCmd.ClickHint);
         Play("until DailyFinish");
+    }
+
+    [Fact]
+    public void A_hint_flies_from_its_button_and_only_then_shows_the_letter()
+    {
+        UIMgr.Inst.AddTransform("HintTrans", Page.Ui.Panel);
+        Messager.Dispatch(MessageCmd.ClickHint);
+        var cell = Page.GetBoxView(Daily.GetAnswerByWord("LIKELY")![1])!;
+        Assert.False(ShowsLetter());
+        Play("wait 2");
+        Assert.True(ShowsLetter());
+
+        bool ShowsLetter() => cell.Descendants().Any(node => node is Label { IsShown: true, Text: "I" });
+    }
+
+    [Fact]
+    public void A_prop_reports_the_grid_words_left_whatever_extra_words_were_found()
+    {
+        Play($"swipe LIKELY\nswipe {Daily.Extras[0].Word}\nwait 2\ntap Props/PropsShuffle\nwait 0.5");
+        Assert.Contains("cur_remain_answers=7", Assert.Single(SentEvents.Take(), sent => sent.StartsWith("prop_use")));
+    }
+
+    [Fact]
+    public void The_video_button_works_until_the_puzzle_is_solved_though_no_main_level_is_in_play()
+    {
+        GoHome(options: "--set Adverts=Fill");
+        OpenPuzzle();
+        Play("wait 1\ntap RewardTv/RewardTv\nuntil Advert\nwait 3.5\nback\nuntil Reward\nback\nuntil RewardTv\nwait 2");
+        Assert.Equal(StartingCoins + 25, State.Currency.CoinNum);
+
+        while (!Daily.IsGameEnd)
+            Dart(HiddenKeys.First());
+        Play("tap RewardTv/RewardTv\nwait 0.3\nexpect-not pages \"LoadingVideo\"\nexpect-not pages \"Advert\"");
+    }
+
+    [Fact]
+    public void A_star_won_with_the_last_letter_is_on_the_bar_before_it_flies()
+    {
+        Play("wait 2");
+        var last = Daily.GetAnswerByWord("LILY")![^1];
+        Daily.StageData.UpdateButterFlyBoxData(last);
+        Saved.ButterFlyCount = 1;
+        foreach (int key in HiddenKeys.Where(key => key != last.Key).ToList())
+            Dart(key);
+        Play("wait 3\nquit");
+        OpenPuzzle();
+        Play("wait 2");
+
+        Dart(last.Key);
+        while (!UIMgr.Inst.IsOpen(UIType.DailyFinish))
+            Play("frames 1");
+        Assert.NotNull(Sight.Find("Top/Star/Finish"));
+        Play("wait 4\nexpect texts \"1/5\"");
+        Assert.Null(Sight.Find("Top/Star/Finish"));
+    }
+
+    [Fact]
+    public void Leaving_the_board_after_midnight_brings_the_next_puzzle_and_an_empty_star_bar()
+    {
+        Play($"swipe LIKELY\nwait 3\nswipe {Daily.GridData.GetDcHighlightWord(Daily.StageData.ButterflyBoxData!)}\nwait 4");
+        Play("clock 2025-03-06T00:00:10\nback\nuntil Home\nwait 1");
+        Assert.Null(Sight.Find("Top/Star/Finish"));
+
+        OpenPuzzle();
+        Play("wait 2");
+        Assert.Equal((64, 1), (Saved.Day, FoundKeys.Count()));
+        Assert.Null(Sight.Find("Top/Star/Finish"));
+        AssertButterflyIsDrawnOnItsCell();
     }
 
     static void Dart(int key) => DailyMgr.Inst.DoUpdateDart(Daily.GridData.GetGridCells()[key]);

@@ -56,6 +56,17 @@ public sealed class FinishJourneys : ScreenJourney
         Play("tap 60 1500\nwait 1\nexpect pages \"CrossFinish\"\nback\nuntil Home");
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void A_hard_level_is_tagged_at_home_and_on_the_finish_page_unless_a_quiz_comes_first(int place, bool tagged)
+    {
+        BeginAt(level: 28, section: 6, place);
+        Play(WinALevel);
+        Assert.Equal(tagged, Texts.Contains("Hard"));
+        Play("back\nuntil Home\nexpect texts \"Hard\"");
+    }
+
     [Fact]
     public void The_video_pays_once_and_its_button_goes()
     {

@@ -15,7 +15,7 @@ public abstract class ScreenJourney : Journey
             {
               "Cross": { "LevelIndex": {{level}}, "VerseSection": {{section}}, "VerseLevel": {{place}} },
               "Shop": { "IsRemoveAd": true },
-              "Quiz": { "LastEnterLevel": {{level}} },
+              "Quiz": { "LastEnterQuizLevel": {{level}} },
               "DailyReward": { "OpenRewardTime": "2025-03-05T09:00:00", "OpenInToday": true },
               "Guide": {
                 "HasShowHintGuide": true, "HasShowFireworkGuide": true, "HasShowExtraGuide": true,

@@ -8,6 +8,9 @@ public sealed class LevelButton : UIButton
 
     static readonly Color HardModeColor = new(1, 0, 0), SuperHardModeColor = new(213 / 255f, 0, 1);
 
+    // What those colours tint: dark enough for white letters, and for the pure hues not to glare.
+    static readonly Color ShadeAbove = new(0.72f, 0.72f, 0.66f), ShadeBelow = new(0.46f, 0.46f, 0.46f);
+
     readonly Label _caption, _tagText;
     readonly Box _outline, _tag;
     readonly Node _embers;
@@ -15,11 +18,11 @@ public sealed class LevelButton : UIButton
     /// <param name="caption">The name of its label.</param>
     public LevelButton(string name, string caption) : base(name) => this.Sized(640, 166).Holding(
         _embers = new Particles("TagParticleEffect", Embers).Sized(560, 60).At(0, 60).Inactive(),
-        _outline = new Box("PlayLevelOutline", Color.White, Box.Round).Outlined(Color.White, TagRim).Stretched(-16),
+        _outline = new Box("PlayLevelOutline", Color.White, Box.Round).Outlined(Theme.PaleGold, TagRim).Stretched(-16),
         new Slab("Bg", Theme.Go, glossy: true).Stretched(),
         _caption = Theme.Title(caption, 70).Stretched(new Insets(40, Slab.LipHeight, 40, 0)),
         _tag = new Box("Mode", Color.White, Box.Round) { (_tagText = Theme.Title("DifftagText", 46).Stretched()) }
-            .Outlined(Color.White, TagRim).Sized(0, TagHeight).At(Anchor.Top, 0, 26));
+            .Outlined(Theme.PaleGold, TagRim).Sized(0, TagHeight).At(Anchor.Top, 0, 26));
 
     public string Text { get => _caption.Text; set => _caption.Text = value; }
 
@@ -36,10 +39,10 @@ public sealed class LevelButton : UIButton
     public void SetDiffModeEffect(int diffType)
     {
         _tag.Active = _outline.Active = diffType != Normal;
-        (_tagText.Text, _tag.Color, _tag.Width) = diffType == Hard
-            ? (LocaleMgr.Translate("233"), HardModeColor, 294 + 2 * TagRim)
-            : (LocaleMgr.Translate("234"), SuperHardModeColor, 442 + 2 * TagRim);
-        _outline.Color = _tag.Color;
+        var (text, tint, width) = diffType == Hard ? ("233", HardModeColor, 294) : ("234", SuperHardModeColor, 442);
+        (_tagText.Text, _tag.Width) = (LocaleMgr.Translate(text), width + 2 * TagRim);
+        _tag.Color = _outline.Color = tint * ShadeAbove;
+        _tag.BottomColor = _outline.BottomColor = tint * ShadeBelow;
         ShowTagEffect(false);
     }
 

@@ -20,7 +20,7 @@ public sealed class DailyFinishUI : BaseUI
         Content.Holding(
             Items = Theme.Card("Items", 908, 1176, Theme.WindowRadius).At(0, 124)
                 .Holding(new Grid("Tiles", columns: 2, DailyFinishItem.CellSize, spacing: new Vector2(28)).Holding(Tiles)),
-            Finish = Theme.GlassPanel("Finish").Sized(908, 88).At(0, -534)
+            Finish = new Box("Finish", Theme.Royal, Box.Round).Outlined(Theme.Gold, 4).Sized(908, 88).At(0, -534)
                 .Holding(FinishText = Theme.Title("Text", 42).Stretched(new Insets(30, 0))),
             Album = new UIButton("Album")
             {

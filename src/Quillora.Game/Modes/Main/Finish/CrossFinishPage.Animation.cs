@@ -76,6 +76,8 @@ public sealed partial class CrossFinishPage
     {
         if (!IsAfterQuiz)
             _entrances.AppendTo(steps);
+        if (IsQuizReward)
+            steps.Call(() => Ui.LevelEffect.Active = true);
 
         Ui.RewardTv.Active = !IsAfterQuiz && Progress.LevelIndex >= FirstVideoLevel && Progress.GetLastLevelVerseLevel() % 2 == 1;
         if (Ui.RewardTv.Active)

@@ -6,10 +6,7 @@ using Quillora.Game.Activities.PersonalChallenge;
 
 namespace Quillora.Game.Modes.Main.Finish;
 
-/// <summary>
-/// The finish page's activity entrances: made on first need, and shown one after another for the activities that
-/// moved.
-/// </summary>
+/// <summary>The finish page's entrances: made on first need, and shown in turn for the activities that moved.</summary>
 sealed class FinishEntrances(Node grid)
 {
     const int ChallengeGoal = 12;
@@ -24,7 +21,8 @@ sealed class FinishEntrances(Node grid)
     {
         var race = LutwDataMgr.Inst;
         race.CheckIsOpen();
-        return race.GetStageIndex(race.ShowLastProgress).Item1 != race.GetStageIndex(race.NotNetProgress).Item1 && race.IsOpen;
+        return race.IsOpen
+            && race.GetStageIndex(race.ShowLastProgress).Reached != race.GetStageIndex(race.NotNetProgress).Reached;
     }
 
     /// <summary>Decides now which entrances to show, and appends their entries and the time that each takes.</summary>

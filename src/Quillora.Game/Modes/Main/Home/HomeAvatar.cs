@@ -2,10 +2,7 @@ using Quillora.Game.Modes.Main.Top;
 
 namespace Quillora.Game.Modes.Main.Home;
 
-/// <summary>
-/// The player's picture, or a blank one until they choose. It belongs to the home page but lines up with the top
-/// bar.
-/// </summary>
+/// <summary>The player's picture, or a blank one until they choose. It is the home page's, in line with the top bar.</summary>
 public sealed class HomeAvatar : Node
 {
     readonly Picture _icon;

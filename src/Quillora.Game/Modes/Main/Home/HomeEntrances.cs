@@ -6,10 +6,7 @@ using Quillora.Game.Activities.PersonalChallenge;
 
 namespace Quillora.Game.Modes.Main.Home;
 
-/// <summary>
-/// The home page's activity entrances. Each is made when its activity is first seen open, and from then on hides
-/// itself.
-/// </summary>
+/// <summary>The home page's entrances. Each is made when its activity is first seen open, and then hides itself.</summary>
 sealed class HomeEntrances(Node grid)
 {
     HomeEntrance? _bible, _butterfly;

@@ -16,6 +16,7 @@ public sealed class TopDaily : Node
     readonly Label[] _starInfo = new Label[StarCount];
     readonly ClipPlayer _anim;
     StarScale _scale;
+    Sequence? _arrival;
     int _starCount, _butterflyCount;
     bool _needShowAnim;
 
@@ -68,7 +69,7 @@ public sealed class TopDaily : Node
         if (!isFinish && !DailyDataMgr.Inst.IsGameEnd)
             Slide(isIn: false);
         else if (!isFinish && !DailyMgr.Inst.DoCheckFinishAndClearStar() && DailyDataMgr.Inst.StageData.StartCount > 0)
-            _needShowAnim = true;
+            KeepStars();
         else
             HideAll();
     }
@@ -109,6 +110,14 @@ public sealed class TopDaily : Node
         _starGroup.FadeTo(isIn ? 1 : 0, TopUI.AnimTime);
     }
 
+    // The last butterfly may still be in the air, or its star not lit yet, and that star is about to fly.
+    void KeepStars()
+    {
+        _arrival?.Kill(complete: true);
+        InitProgress();
+        _needShowAnim = true;
+    }
+
     void HideAll()
     {
         // A star that is still on its way must not appear on the empty bar.
@@ -124,12 +133,12 @@ public sealed class TopDaily : Node
     {
         int before = _starCount;
         _starCount = _scale.CalculateStar(++_butterflyCount);
-        var steps = new Sequence(_progress)
+        _arrival = new Sequence(_progress)
             .Append(_progress.FillTo(_scale.CalculateProgress(_butterflyCount, _starCount), TopUI.AnimTime));
         if (_starCount <= before)
             return;
         var star = _stars[_starCount - 1];
-        steps.Call(() => PfxMgr.Inst.Show(PfxType.StarCollect, star.WorldPosition))
+        _arrival.Call(() => PfxMgr.Inst.Show(PfxType.StarCollect, star.WorldPosition))
             .Wait(StarDelay).Call(() => star.SetEarned(true));
     }
 

@@ -1,6 +1,7 @@
 using Quillora.Game.Activities.BibleCollect;
 using Quillora.Game.Activities.Butterfly;
 using Quillora.Game.Activities.Quiz;
+using Quillora.Game.Board.Props;
 using Quillora.Game.Modes.Daily;
 using Quillora.Game.Services.Experiments;
 using Left = Quillora.Game.Modes.Main.Top.TopLeftState;
@@ -10,10 +11,7 @@ using Third = Quillora.Game.Modes.Main.Top.TopThirdState;
 
 namespace Quillora.Game.Modes.Main.Top;
 
-/// <summary>
-/// The bar that all the main pages share. Each chooses what its four slots hold by sending a <see
-/// cref="TopState"/>.
-/// </summary>
+/// <summary>The bar that the main pages share. Each fills its four slots by sending a <see cref="TopState"/>.</summary>
 public sealed partial class TopPage : GamePage<TopUI>
 {
     TopSlot<Left> _left = null!;
@@ -55,7 +53,7 @@ public sealed partial class TopPage : GamePage<TopUI>
             () => Ui.RewardQuiz.Text = LocaleMgr.Translate("175", QuizDataMgr.Inst.RewardLevelFinishCount + 1));
         Publish("BibleIconPos", Ui.Bible.Icon);
         Publish(DailyDefine.ButterflyPos, Ui.Daily.ButterflyPos);
-        Publish("CoinFlyTransform", Ui.Shop.CoinFlyPos);
+        Publish(PropsHandler.CoinFlyTransform, Ui.Shop.CoinFlyPos);
         Publish("ChrysalisIconTransform", Ui.Chrysalis.Icon);
         WireButtons();
     }
