@@ -9,8 +9,11 @@ public abstract class ActivityDataBase
     /// <summary>The result of the last <see cref="CheckIsOpen"/>. Neither time nor a won level changes it.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>The last second before it closes.</summary>
+    public DateTime EndTime => GetActivityCloseTime().AddSeconds(-1);
+
     /// <summary>What a countdown shows: negative on a day outside the schedule.</summary>
-    public TimeSpan CloseTimeSpan => GetActivityCloseTime().AddSeconds(-1) - Clock.Now;
+    public TimeSpan CloseTimeSpan => EndTime - Clock.Now;
 
     /// <param name="level">The main level index.</param>
     public virtual void Init(int level)

@@ -8,7 +8,8 @@ public sealed class ButterflyJourneys : WeekendJourney
 {
     const string Hatch = "until Hatch\ntap Hatch/HatchBtn\nwait 3.5";
 
-    static List<ButterflyFly> Flock => [.. Sight.Find("Butterfly1Show/Butterflies")!.OfType<ButterflyFly>().Where(one => one.Active)];
+    static List<ButterflyFly> Flock =>
+        [.. Sight.Find("Butterfly1Show/Butterflies")!.OfType<ButterflyFly>().Where(one => one.Active)];
 
     [Fact]
     public void Chrysalises_from_the_board_hatch_a_butterfly_that_is_then_in_the_album()
@@ -35,7 +36,8 @@ public sealed class ButterflyJourneys : WeekendJourney
     public void A_due_hatch_cannot_be_avoided_or_had_twice_and_the_next_follows_it()
     {
         BeginWith(chrysalises: 40, hatched: 4);
-        Play("open Butterfly1Show\nuntil Butterfly1Show\nback\ntap Butterfly1Show/ContinueBtn\nuntil Hatch\nback\ntap 540 1850\nwait 0.5");
+        Play("open Butterfly1Show\nuntil Butterfly1Show\nback\ntap Butterfly1Show/ContinueBtn");
+        Play("until Hatch\nback\ntap 540 1850\nwait 0.5");
         Assert.Equal(3, Flock.Count);
 
         Play("tap Hatch/HatchBtn\nwait 0.12\ntap Hatch/HatchBtn\nwait 3.4");
@@ -70,6 +72,9 @@ public sealed class ButterflyJourneys : WeekendJourney
             expect-not pages "ButterflyReward"
             """);
         Assert.False(Shows("Butterfly1Show/ChrysalisProgress"));
+
+        Play("tap Butterfly1Show/PortBtn\nuntil PortFolio");
+        Assert.Single(OnScreen<CheckMark>("PortFolio"));
     }
 
     [Fact]
@@ -82,8 +87,8 @@ public sealed class ButterflyJourneys : WeekendJourney
         {
             Play("wait 1");
             Assert.Equal(4, flowers.Count(flower => flower.IsLock));
-            Assert.All(Flock.Where(one => !one.IsFlying), one =>
-                Assert.Contains(flowers, flower => flower.IsLock && Vector2.Distance(flower.WorldPosition, one.WorldPosition) < 0.01f));
+            Assert.All(Flock.Where(one => !one.IsFlying), one => Assert.Contains(
+                flowers, flower => flower.IsLock && Vector2.Distance(flower.WorldPosition, one.WorldPosition) < 0.01f));
         }
 
         var (tapped, hand) = (Flock[^1], new Hand(Game));

@@ -28,7 +28,7 @@ public sealed class CollectionAlbumJourneys : WeekendJourney
         Assert.Equal((0, true), (Butterflies.NewCollectButterflies.Sum(), State.BibleCollect.NewCollectPlants));
 
         Play("tap PortFolio/RightArrow\nwait 1");
-        Assert.Equal(["Plants of the Bible", LocaleMgr.Translate("343"), LocaleMgr.Translate("347"), .. Enumerable.Repeat("?", 6)], Page);
+        Assert.Equal(["Plants of the Bible", "Lily", "Rose of Sharon", .. Enumerable.Repeat("?", 6)], Page);
         Assert.False(State.BibleCollect.NewCollectPlants || ((Button)Sight.Find("PortFolio/RightArrow")!).Interactable);
 
         Play(string.Concat(Enumerable.Repeat("tap PortFolio/LeftArrow\nwait 0.12\n", 3)) + "wait 1");

@@ -1,3 +1,5 @@
+using Quillora.Driver.Playing;
+
 namespace Quillora.Tests.Journeys;
 
 public sealed class GardenJourneys : TuesdayJourney
@@ -7,7 +9,7 @@ public sealed class GardenJourneys : TuesdayJourney
     static BibleCollectData Garden => State.BibleCollect;
 
     [Fact]
-    public void Bibles_found_on_the_board_grow_a_plant()
+    public void Bibles_found_on_the_board_grow_a_plant_that_is_then_in_the_album()
     {
         BeginAt(Level);
         Garden.BibleCount = 4;
@@ -18,6 +20,11 @@ public sealed class GardenJourneys : TuesdayJourney
         Play("tap CrossFinish/BibieEntrance/Button\nuntil BibleGarden\nexpect texts \"6/5\"");
         Play("until PlantInfo\nexpect texts \"Luke 12:27\"\ntap PlantInfo/Close\nwait 1\nexpect texts \"1/8\"");
         Assert.Equal((1, 1, true), (Garden.RealOrder, Garden.RealCount, Garden.NewCollectPlants));
+        Assert.NotNull(Sight.Find("BibleGarden/RedDot"));
+
+        Play("tap BibleGarden/AtlasActivity\nuntil PortFolio\nexpect texts \"Lily\"\nexpect-not texts \"Rose of Sharon\"");
+        Play("tap Top/Back\nwait 1");
+        Assert.Null(Sight.Find("BibleGarden/RedDot"));
 
         Play("tap BibleGarden/Continue\nuntil Cross");
     }

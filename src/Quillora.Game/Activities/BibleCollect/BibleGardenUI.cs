@@ -29,8 +29,7 @@ public sealed class BibleGardenUI : BaseUI
     {
         var albumIcon = Theme.Icon("Icon", ResMgr.Sprite("Atlas/Top", "collection"), 108);
         Content.Holding(
-            new Picture("Fit", ResMgr.Sprite($"Atlas/BgActivity{ResDefine.Quality}/Garden1", "bg_garden_1"))
-                .Stretched().TakingHits()
+            new Picture("Fit", GardenArt.Background).Stretched().TakingHits()
                 .Holding(Plants.OrderByDescending(plant => plant.Y))
                 .Holding(Glow = Sparks.Twinkle(rate: 2).Named("Glow").Sized(940, 1000)),
             new Node("UI")

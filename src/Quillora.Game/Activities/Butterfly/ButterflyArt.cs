@@ -18,8 +18,10 @@ public static class ButterflyArt
 
     public static Sprite Background(int scene) => Scenery(scene, $"bg_butterfly_{scene + 1}");
 
-    public static Sprite Scenery(int scene, string name) => ResMgr.Sprite($"Atlas/BgActivity{ResDefine.Quality}/Butterfly{scene + 1}", name);
+    public static Sprite Scenery(int scene, string name) =>
+        ResMgr.Sprite($"Atlas/BgActivity{ResDefine.Quality}/Butterfly{scene + 1}", name);
 
     /// <param name="piece">"mid" for the body and "half" for the left wings; "l" and "r" where each side has its own.</param>
-    public static Sprite Butterfly(int index, string piece) => ResMgr.Sprite("Atlas/PortFolio", $"Icon_butterfly_{index + 1}_{piece}");
+    public static Sprite Butterfly(int index, string piece) =>
+        ResMgr.Sprite("Atlas/PortFolio", $"Icon_butterfly_{index + 1}_{piece}");
 }

@@ -27,7 +27,8 @@ public sealed partial class ButterflyDataMgr
     public int GetNowRoundChrysalisCount()
     {
         var scene = GetSceneConfData();
-        return ChrysalisCount < 1 ? 0 : ChrysalisCount - scene.BeginIndex - scene.Progress[^1] * (CollectedButterflyCount() / Tiers);
+        int cyclesDone = CollectedButterflyCount() / Tiers;
+        return ChrysalisCount < 1 ? 0 : ChrysalisCount - scene.BeginIndex - scene.Progress[^1] * cyclesDone;
     }
 
     /// <summary>The mark of the next hatch within its cycle; in a complete scene, that of the next scene.</summary>

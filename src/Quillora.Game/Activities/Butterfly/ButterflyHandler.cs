@@ -84,7 +84,7 @@ public static class ButterflyHandler
         Data.IsOpen && custom && (Data.LevelChrysalisCount != 0 || !IsAllCollect() || Data.IsActivityLevel);
 
     /// <summary>The weekend's last second.</summary>
-    public static DateTime GetActivityEndTime() => Data.GetActivityCloseTime().AddSeconds(-1);
+    public static DateTime GetActivityEndTime() => Data.EndTime;
 
     public static TimeSpan ButterflyActivityCloseTimeSpan() => GetActivityEndTime() - Clock.Now;
 }

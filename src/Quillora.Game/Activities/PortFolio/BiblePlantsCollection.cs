@@ -12,8 +12,7 @@ public sealed class BiblePlantsCollection : PortFolioItem
     public override void UpdatePage(int index)
     {
         var garden = BibleCollectDataMgr.Inst.StageData;
-        var scenery = ResMgr.Sprite($"Atlas/BgActivity{ResDefine.Quality}/Garden1", "bg_garden_1");
-        ShowHeading(scenery, LocaleMgr.Translate("146"), garden.IsAllCollect());
+        ShowHeading(GardenArt.Background, LocaleMgr.Translate("146"), garden.IsAllCollect());
         foreach (var (place, item) in _plantsItems.Index())
             item.SetPlantItemInfo(isCollect: place < garden.RealOrder);
     }

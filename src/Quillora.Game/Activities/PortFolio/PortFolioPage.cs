@@ -5,7 +5,7 @@ using Quillora.Game.Services.Adverts;
 
 namespace Quillora.Game.Activities.PortFolio;
 
-/// <summary>The album: a page for each butterfly scene, then one for the garden's plants. Its argument is the page to show.</summary>
+/// <summary>The album: a page for each butterfly scene, then one for the plants. Its argument is the page to show.</summary>
 public sealed class PortFolioPage : GamePage<PortFolioUI>
 {
     const int ItemNum = 3;
@@ -70,6 +70,11 @@ public sealed class PortFolioPage : GamePage<PortFolioUI>
     void OnPortFolioItemIndexChange(int index)
     {
         UpdateRedDot(index);
+        RefreshArrowState(index);
+    }
+
+    void RefreshArrowState(int index)
+    {
         Ui.LeftArrow.RefreshState(index, LastPage);
         Ui.RightArrow.RefreshState(index, LastPage);
     }

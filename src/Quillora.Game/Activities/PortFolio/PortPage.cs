@@ -8,9 +8,11 @@ public sealed class PortPage() : RecyclableItem("PortItem")
     ItemCache<PortFolioItem> _butterfly = null!, _bible = null!;
     PortFolioItem? _currentItem;
 
-    public static PortType GetPortType(int index) => index >= 0 && index < ButterflyDataMgr.SceneCount ? PortType.Butterfly : PortType.Bible;
+    public static PortType GetPortType(int index) =>
+        index >= 0 && index < ButterflyDataMgr.SceneCount ? PortType.Butterfly : PortType.Bible;
 
-    public void Init(ItemCache<PortFolioItem> butterfly, ItemCache<PortFolioItem> bible) => (_butterfly, _bible) = (butterfly, bible);
+    public void Init(ItemCache<PortFolioItem> butterfly, ItemCache<PortFolioItem> bible) =>
+        (_butterfly, _bible) = (butterfly, bible);
 
     public void UpdatePage(int index)
     {

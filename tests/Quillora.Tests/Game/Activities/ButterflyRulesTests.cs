@@ -45,7 +45,8 @@ public sealed class ButterflyRulesTests : ServiceRun
         Win(100);
         while (ButterflyHandler.CanShowHatchPopUp())
             ButterflyHandler.GetHatchButterflyIndex();
-        Assert.Equal((12, 0, 6), (Data.CollectedButterflyCount(0), Data.CollectedButterflyCount(1), Data.CollectNextButterFlyNeedChrysalis()));
+        Assert.Equal(
+            (12, 0, 6), (Data.CollectedButterflyCount(0), Data.CollectedButterflyCount(1), Data.CollectNextButterFlyNeedChrysalis()));
 
         ButterflyHandler.DoCollectReward();
         Assert.True(ButterflyHandler.CanShowHatchPopUp());

@@ -40,7 +40,8 @@ public sealed class ButterflySelectPage : GamePage<ButterflySelectUI>
         }
 
         CloseUI();
-        AnalyzeMgr.SendActivBtnClick(ActivBtnClick.BtnNameEnum.BtnNameSceneChangeBtn, ActivBtnClick.SourceEnum.SourceButterflyChangeDlg);
+        AnalyzeMgr.SendActivBtnClick(
+            ActivBtnClick.BtnNameEnum.BtnNameSceneChangeBtn, ActivBtnClick.SourceEnum.SourceButterflyChangeDlg);
         ButterflyHandler.OnChangeScene(banner.SceneIndex, _openIndex);
     }
 }

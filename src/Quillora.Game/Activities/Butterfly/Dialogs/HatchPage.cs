@@ -20,6 +20,7 @@ public sealed class HatchPage : GamePage<HatchUI>
         Ui.HatchBtnUIButton.Text = LocaleMgr.Translate("104");
         Ui.TitleText.Text = LocaleMgr.Translate("105");
         Ui.ShowChrysalis(ButterflyHandler.GetNextHatchLevel());
+        Ui.Animator.Play(HatchUI.Closed);
     }
 
     protected override void AddEvent()
@@ -28,10 +29,11 @@ public sealed class HatchPage : GamePage<HatchUI>
         Wire(Ui.HatchBtnUIButton, Hatch);
     }
 
+    // The page is only hidden, and its clip would run on for the rest of the game.
     protected override void Clear()
     {
         base.Clear();
-        Ui.Animator.Play(HatchUI.Closed);
+        Ui.Animator.Stop();
     }
 
     void Hatch()

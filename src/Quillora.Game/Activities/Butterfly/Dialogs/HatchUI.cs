@@ -46,7 +46,7 @@ public sealed class HatchUI : BaseUI
                 Sparks.Burst(44, 420, Sparks.Golden).Named("Sparks"),
             }.Inactive(),
             HatchBtnUIButton = Theme.Pill("HatchBtn", Theme.Go, 480, 144, caption: "BtnText").At(0, -530));
-        Animator = Content.Attach(new ClipPlayer(Waiting(), Opening()) { Opening = Closed });
+        Animator = Content.Attach(new ClipPlayer(Waiting(), Opening()));
     }
 
     public void ShowChrysalis(int tier) => (_chrysalis.Sprite, _left.Sprite, _right.Sprite) =
@@ -74,6 +74,7 @@ public sealed class HatchUI : BaseUI
         .Alpha(_rays, (Crack, 0), (Crack + 0.3f, 0.9f))
         .Rotation(_rays, (Crack, 0), (HatchSeconds, -40, Ease.Linear))
         .Scale(_wrapper, (Crack, 0), (Crack, 0.5f), (Crack + 0.8f, ButterflyFly.ButterFlyBeginScale, Ease.OutBack))
-        .Track(Butterfly.SetSpread, (Crack + 0.2f, 0.15f), (1.5f, 1), (1.9f, 1), (2.15f, 0.5f), (2.4f, 1), (2.6f, 0.4f), (2.8f, 1))
+        .Track(Butterfly.SetSpread,
+            (Crack + 0.2f, 0.15f), (1.5f, 1), (1.9f, 1), (2.15f, 0.5f), (2.4f, 1), (2.6f, 0.4f), (2.8f, 1))
         .Event(Crack, () => _burst.Active = true);
 }

@@ -9,8 +9,10 @@ public sealed class SceneBanner : UIButton
     {
         SceneIndex = sceneIndex;
         Size = Add(new Picture("Picture", ButterflyArt.Banner(sceneIndex))).Size;
-        _lock = Add(new Box("Black", Theme.Ink.WithAlpha(0.62f), Theme.CardRadius) { Theme.Icon("Lock", "lock", 128) }.Stretched());
-        _select = Add(new Box("Select", Color.Clear, Theme.CardRadius + 10) { new CheckMark("Mark", 88).At(Anchor.BottomRight, -68, 68) }
+        _lock = Add(new Box("Black", Theme.Ink.WithAlpha(0.62f), Theme.CardRadius)
+            .Holding(Theme.Icon("Lock", "lock", 128)).Stretched());
+        _select = Add(new Box("Select", Color.Clear, Theme.CardRadius + 10)
+            .Holding(new CheckMark("Mark", 88).At(Anchor.BottomRight, -68, 68))
             .Outlined(Theme.Go, 12).Stretched(-10));
     }
 

@@ -22,7 +22,8 @@ public sealed class ButterflyAnimationController
         var rests = Rests.SelectMany<(float Spread, float Period), Clip>((rest, style) =>
         [
             new Clip(Stop(style), rest.Period, loops: true).Track(butterfly.SetSpread, (0.3f, 1), (0.9f, rest.Spread), (1.5f, 1)),
-            new Clip(Begin(style), 0.4f, next: Fly).Track(butterfly.SetSpread, (0, 1), (0.1f, 0.2f), (0.2f, 1), (0.3f, 0.2f), (0.4f, 1)),
+            new Clip(Begin(style), 0.4f, next: Fly)
+                .Track(butterfly.SetSpread, (0, 1), (0.1f, 0.2f), (0.2f, 1), (0.3f, 0.2f), (0.4f, 1)),
         ]);
         _animator = butterfly.Attach(new ClipPlayer([fly, .. rests]));
     }

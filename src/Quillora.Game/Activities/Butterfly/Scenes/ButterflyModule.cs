@@ -1,6 +1,6 @@
 namespace Quillora.Game.Activities.Butterfly.Scenes;
 
-/// <summary>Keeps a scene's few butterflies in the air, and brings on each hatch and then the reward, one after another.</summary>
+/// <summary>Keeps a scene's few butterflies in the air, and brings on each hatch in turn, then the reward.</summary>
 public sealed class ButterflyModule(int sceneIndex, ButterflyShowUI ui)
 {
     const int ItemNum = 4;

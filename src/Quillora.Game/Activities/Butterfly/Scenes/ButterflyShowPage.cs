@@ -62,7 +62,7 @@ public abstract class ButterflyShowPage(int sceneIndex) : GamePage<ButterflyShow
         Listen(MessageCmd.UpdateChrysalisState, Ui.ChrysalisProgress.UpdateChrysalisState);
         Listen(MessageCmd.ClickChangeButterflyScene, CloseUI);
         Wire(Ui.ContinueButton, OnClickContinueBtn, beforeCheck: CheckInput);
-        Wire(Ui.HelpButton, () => UIMgr.Inst.OpenPage(UIType.ButterflyHelpDialog), beforeCheck: CheckInput);
+        Wire(Ui.HelpButton, OnClickHelpButton, beforeCheck: CheckInput);
         Wire(Ui.PortButton, OnClickPortFolioButton, beforeCheck: CheckInput);
         Wire(Ui.SelectButton, OnClickSelect);
     }
@@ -87,6 +87,8 @@ public abstract class ButterflyShowPage(int sceneIndex) : GamePage<ButterflyShow
         if (_clickContinue)
             Messager.Dispatch(MessageCmd.ActivityStartCross, UiType);
     }
+
+    static void OnClickHelpButton() => UIMgr.Inst.OpenPage(UIType.ButterflyHelpDialog);
 
     bool CheckInput() => !ButterflyHandler.CanShowHatchPopUp() && !ButterflyHandler.CanShowReward(sceneIndex);
 

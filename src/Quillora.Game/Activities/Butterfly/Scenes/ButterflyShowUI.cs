@@ -28,15 +28,17 @@ public abstract class ButterflyShowUI : BaseUI
             new Node("ButterflyBase")
             {
                 Theme.GlassPanel("TitleBg").Tinted(Theme.Glass.WithAlpha(0.7f))
-                    .Holding(TitleText = Theme.Title("Title", 58).Stretched(new Insets(30, 0)))
-                    .Sized(600, Theme.ControlSize).At(Anchor.Top, 0, -90),
-                (HelpButton = Theme.GlassDisc("HelpBtn", "help").Pivoted(Anchor.Right).At(Anchor.TopRight, HelpHideAnchorPosX, -90)),
+                    .Holding(TitleText = Theme.Title("Title", 50).Stretched(new Insets(24, 0)))
+                    .Sized(460, Theme.ControlSize).At(Anchor.Top, 0, -90),
+                (HelpButton = Theme.GlassDisc("HelpBtn", "help").Pivoted(Anchor.Right)
+                    .At(Anchor.TopRight, HelpHideAnchorPosX, -90)),
                 (ChrysalisProgress = new ButterflyChrysalisProgress(sceneIndex).At(Anchor.Top, 0, -280)),
                 (SelectButton = Theme.Medallion("SelectBtn", Glimpse(sceneIndex))
                     .Holding(Theme.Badge("Badge", Theme.Royal, out SelectText, width: 156).At(0, -76)).At(-400, Foot + 10)),
                 (ContinueButton = Theme.Pill("ContinueBtn", Theme.Go, 500, 150).At(0, Foot)),
                 (PortButton = Theme.Medallion("PortBtn", Theme.Icon("Icon", ResMgr.Sprite("Atlas/Top", "collection"), 108))
-                    .Holding(RedDot = Theme.RedDot(size: 60).At(56, 56).Holding(RedText = Theme.Title("Count", 34))).At(400, Foot + 10)),
+                    .Holding(RedDot = Theme.RedDot(size: 60).At(56, 56).Holding(RedText = Theme.Title("Count", 34)))
+                    .At(400, Foot + 10)),
                 (Guide = new Node("Guide")
                 {
                     Sparks.Trail(Sparks.Golden).Named("Trail"), Theme.Glow("Glow", 220), Theme.Icon("Sparkle", "sparkle", 110),

@@ -3,7 +3,7 @@ namespace Quillora.Game.Activities.Butterfly.Scenes;
 /// <summary>A scene's resting places, and the curves that lead from one to another. Distances are in world units.</summary>
 public sealed class WaypointSlots : Node
 {
-    const int SegmentNum = 12, MaxRedraws = 5;
+    const int SegmentNum = 12, TryMaxCount = 4;
     const float MinimumDistance = 3.8f, FlySpeed = 1.9f;
 
     /// <summary>The margin of the screen in which no butterfly rests.</summary>
@@ -42,7 +42,7 @@ public sealed class WaypointSlots : Node
     public FlightPlan GetBezierPath(Vector2 nowPos)
     {
         var waypoint = GetNextWaypoint();
-        for (int i = 0; i < MaxRedraws && Vector2.Distance(nowPos, waypoint.WorldPosition) < MinimumDistance; i++)
+        for (int i = 0; i <= TryMaxCount && Vector2.Distance(nowPos, waypoint.WorldPosition) < MinimumDistance; i++)
             waypoint = GetNextWaypoint();
 
         var target = waypoint.WorldPosition;
