@@ -63,7 +63,9 @@ static class Program
 
         StandIns.Install();
         SplashView.Show();
-        Launcher.Begin(options.Page);
+        var launcher = Launcher.Begin(options.Page);
         FrameLoop.Run(window, new WindowEvents(window, speakers), shell);
+        if (launcher.HasFailed)
+            throw new StartupException($"The game could not start. Its content in {options.ContentFolder} may be damaged.");
     }
 }

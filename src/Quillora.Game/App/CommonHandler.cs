@@ -1,8 +1,6 @@
 using Quillora.Game.Modes.Daily;
 using Quillora.Game.Modes.Main;
 
-using Quillora.Game.Content;
-
 namespace Quillora.Game.App;
 
 /// <summary>What several features need and none of them owns.</summary>

@@ -17,7 +17,7 @@ public sealed class GameMgr : Component
     /// <summary>Set-up has ended in this run. Until then a pause or a quit saves nothing.</summary>
     public static bool HasInit => PerRun<Progress>.State.HasInit;
 
-    /// <summary>The modes' clocks stand still and <see cref="MessageCmd.OnLogicUpdate"/> is not sent, until the next press.</summary>
+    /// <summary>Stops the modes' clocks and <see cref="MessageCmd.OnLogicUpdate"/> until the next press.</summary>
     public bool IsLogicPause { get; private set; }
 
     public static void Create(Node host) => Inst = host.Attach(new GameMgr());

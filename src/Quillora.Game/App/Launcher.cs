@@ -14,15 +14,19 @@ public sealed class Launcher : Node
 {
     Launcher() : base("Launcher") { }
 
+    /// <summary>An error, which has been logged, cut start-up short, and the run has been asked to end.</summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>Starts the game on a running engine, from its next frame.</summary>
     /// <param name="page">The name of a page to open once start-up has ended.</param>
     /// <exception cref="StartupException">There is no such page.</exception>
-    public static void Begin(string? page = null)
+    public static Launcher Begin(string? page = null)
     {
         var first = PageNamed(page);
         Log.Threshold = LogLevel.Error;
         var launcher = Stage.Root.Add(new Launcher());
-        launcher.Run(launcher.Start(first));
+        launcher.Run(launcher.StartOrQuit(first));
+        return launcher;
     }
 
     /// <exception cref="StartupException">There is no such page.</exception>
@@ -30,6 +34,15 @@ public sealed class Launcher : Node
         : PageTable.Find(name) ?? throw new StartupException($"Unknown page '{name}'.", StartupException.Usage);
 
     protected override void Paused(bool paused) => LauncherDefine.PauseTimeThread(paused);
+
+    // A routine that throws just stops, which here would leave the splash or the loading page up for ever.
+    IEnumerator StartOrQuit(UIType page)
+    {
+        yield return Run(Start(page));
+        HasFailed = !GameMgr.HasInit;
+        if (HasFailed)
+            Runtime.Shell.RequestQuit();
+    }
 
     IEnumerator Start(UIType page)
     {

@@ -26,7 +26,8 @@ public static class ResMgr
 
     public static Sprite? GetSpriteFromPool(string atlas, string spriteName) => GetAtlasPool(atlas).LoadSprite(spriteName);
 
-    public static void LoadSpriteFromPool(string atlas, Picture image, string spriteName) => image.Sprite = GetSpriteFromPool(atlas, spriteName);
+    public static void LoadSpriteFromPool(string atlas, Picture image, string spriteName) =>
+        image.Sprite = GetSpriteFromPool(atlas, spriteName);
 
     /// <summary>A sprite that a layout cannot do without: its absence is a fault in the build, not a case to handle.</summary>
     public static Sprite Sprite(string atlas, string spriteName) =>
@@ -47,6 +48,7 @@ public static class ResMgr
         public readonly Dictionary<string, AtlasPool> AtlasPools = [];
 
         public readonly Dictionary<string, Func<Node>> Templates = PageTable.All.ToDictionary(
-            info => ResDefine.UIAssets[info.BaseUI.Name], Func<Node> (info) => () => (Node)Activator.CreateInstance(info.BaseUI)!);
+            info => ResDefine.UIAssets[info.BaseUI.Name],
+            Func<Node> (info) => () => (Node)Activator.CreateInstance(info.BaseUI)!);
     }
 }

@@ -85,6 +85,8 @@ public abstract class AbstractUIManager : Component
 
     public void RemoveTransform(string name) => _transforms.Remove(name);
 
+    public void ClearTransform() => _transforms.Clear();
+
     public Node? QueryTransform(string? name) => _transforms.GetValueOrDefault(name ?? "");
 
     protected abstract string? GetAssetPath(string assetName);

@@ -87,7 +87,7 @@ public abstract partial class BasePage : Component
     /// <summary>At each opening: reads the arguments by position, chooses the animation, fills the page.</summary>
     protected virtual void Prepare(object?[]? args) { }
 
-    /// <summary>At the end of opening. What is added through <c>Listen</c>, <see cref="Wire"/> and <see cref="Publish"/> is undone for you.</summary>
+    /// <summary>At the end of opening. <c>Listen</c>, <see cref="Wire"/> and <see cref="Publish"/> undo themselves.</summary>
     protected virtual void AddEvent() { }
 
     /// <summary>At the start of closing.</summary>
@@ -121,7 +121,8 @@ public abstract partial class BasePage : Component
         Undoable(() => button.AddListener(callback, index, beforeCheck: beforeCheck), button.RemoveAllListeners);
 
     /// <summary>Publishes a named position until the page closes.</summary>
-    protected void Publish(string name, Node place) => Undoable(() => Manager.AddTransform(name, place), () => Manager.RemoveTransform(name));
+    protected void Publish(string name, Node place) =>
+        Undoable(() => Manager.AddTransform(name, place), () => Manager.RemoveTransform(name));
 
     /// <summary>Does something now, and its opposite when the page closes.</summary>
     protected void Undoable(Action now, Action atClose)

@@ -1,6 +1,6 @@
 namespace Quillora.Game.UI;
 
-/// <summary>The root of a page's layout, as large as the canvas. A subclass builds the rest and keeps what its page uses.</summary>
+/// <summary>The root of a page's layout, as large as the canvas. A subclass builds it and keeps what its page uses.</summary>
 public abstract class BaseUI : Box
 {
     /// <param name="backdrop">

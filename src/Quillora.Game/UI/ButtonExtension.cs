@@ -5,10 +5,11 @@ public static class ButtonExtension
 {
     const float ActionDelay = 0.1f;
 
-    /// <summary>A click locks input and sounds at once. The action follows a moment later, unless something else then holds the lock.</summary>
+    /// <summary>A click locks input and sounds at once. The action follows shortly, unless another lock is then held.</summary>
     /// <param name="beforeCheck">Returning false ignores the click.</param>
     public static void AddListener(
-        this Button target, Action callback, AudioIndex index = AudioIndex.Click, bool vibration = true, Func<bool>? beforeCheck = null) =>
+        this Button target, Action callback, AudioIndex index = AudioIndex.Click, bool vibration = true,
+        Func<bool>? beforeCheck = null) =>
         target.Clicked += () =>
         {
             if (vibration)

@@ -57,6 +57,8 @@ public abstract class GamePage : BasePage, IPressTarget
 
     protected override void Prepare(object?[]? args)
     {
+        // Not left to Clear, which is skipped when the queue opens the same page again.
+        _waitClose = false;
         if (CanPlaySound)
             SoundMgr.Inst.PlaySound(AudioIndex.UIShow);
     }
@@ -66,8 +68,6 @@ public abstract class GamePage : BasePage, IPressTarget
         if (_waitClose)
             CloseUI();
     }
-
-    protected override void Clear() => _waitClose = false;
 }
 
 /// <summary>A page together with the type of its layout.</summary>

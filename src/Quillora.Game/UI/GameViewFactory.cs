@@ -1,8 +1,8 @@
-using Quillora.Game.Activities.Butterfly.Scenes;
-using Quillora.Game.Activities.PortFolio;
 using Quillora.Game.Activities.Butterfly;
+using Quillora.Game.Activities.Butterfly.Scenes;
 using Quillora.Game.Activities.Entrances;
 using Quillora.Game.Activities.Lutw;
+using Quillora.Game.Activities.PortFolio;
 using Quillora.Game.Board.Dictionary;
 using Quillora.Game.Board.Generator;
 using Quillora.Game.Board.Props;
@@ -20,9 +20,10 @@ public static class GameViewFactory
 
     public static LetterView CreateLetterView(Node parent) => parent.Add(new LetterView());
 
-    public static Chrysalis CreateChrysalis(Node parent) => parent.Add(new Chrysalis());
+    public static Chrysalis CreateBoxViewChrysalis(Node parent) => parent.Add(new Chrysalis());
 
-    public static Picture CreateBible(Node parent) => parent.Add(Theme.Icon("Bible", ResMgr.Sprite("Atlas/BibleGarden", "icon_bible"), 156));
+    public static Picture CreateBoxViewBible(Node parent) =>
+        parent.Add(Theme.Icon("Bible", ResMgr.Sprite("Atlas/BibleGarden", "icon_bible"), 156));
 
     // The dart and the dictionary
     public static DartItem CreateDartItem(Node parent) => parent.Add(new DartItem());
@@ -69,7 +70,7 @@ public static class GameViewFactory
     public static BiblePlantsCollection CreateBiblePage(Node parent) => parent.Add(new BiblePlantsCollection());
 
     // The races
-    public static RankInfo CreateRankInfo(Node parent) => parent.Add(new RankInfo());
+    public static RankInfo CreateRankInfoItem(Node parent) => parent.Add(new RankInfo());
 
     // The level generator
     public static WordItem CreateWordItem(Node parent) => parent.Add(new WordItem());

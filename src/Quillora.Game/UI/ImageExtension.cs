@@ -2,7 +2,7 @@ using Quillora.Game.Content.Bundles;
 
 namespace Quillora.Game.UI;
 
-/// <summary>Swaps a picture to a sprite from the content bundles. When that is not to be had, the picture stays as it was.</summary>
+/// <summary>Swaps a picture to a sprite from the content bundles. Without that sprite, the picture stays as it was.</summary>
 public static class ImageExtension
 {
     /// <returns>The path of the atlas now shown. The old one's bundle is released if it was replaced.</returns>
@@ -17,9 +17,11 @@ public static class ImageExtension
     }
 
     /// <returns>The index now shown.</returns>
-    public static int CheckAndDirectSetBundle(this Picture? image, int newIndex, int oldIndex, string imageName, Func<int, string> getPath)
+    public static int CheckAndDirectSetBundle(
+        this Picture? image, int newIndex, int oldIndex, string imageName, Func<int, string> getPath)
     {
         var (newPath, oldPath) = (getPath(newIndex), getPath(oldIndex));
-        return AssetBundleMgr.ExistAsset(newPath) && image.DirectSetBundle(newPath, oldPath, imageName) != oldPath ? newIndex : oldIndex;
+        bool swapped = AssetBundleMgr.ExistAsset(newPath) && image.DirectSetBundle(newPath, oldPath, imageName) != oldPath;
+        return swapped ? newIndex : oldIndex;
     }
 }

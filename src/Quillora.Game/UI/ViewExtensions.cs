@@ -3,7 +3,7 @@ namespace Quillora.Game.UI;
 /// <summary>Small operations on nodes that the pages, the board and the guides share.</summary>
 public static class ViewExtensions
 {
-    /// <summary>Lifts a node above a page's dim, or puts it back. Putting it back also drops any order that it had before.</summary>
+    /// <summary>Lifts a node above a page's dim, or puts it back, which also drops any order that it had before.</summary>
     /// <param name="raycast">Whether it can still be tapped while lifted.</param>
     public static void Highlight(this Node? target, bool highlight, int uiLayer = (int)UILayer.Effect, bool raycast = true)
     {
@@ -28,11 +28,14 @@ public static class ViewExtensions
     /// <summary>The alpha of its own colour, which its children do not share.</summary>
     public static void SetAlpha(this Graphic image, float alpha) => image.Color = image.Color.WithAlpha(alpha);
 
+    /// <summary>Unlike an alpha of 0, it also forgets the tint.</summary>
+    public static void SetAlphaZero(this Graphic image) => image.Color = Color.White.WithAlpha(0);
+
     /// <returns>The origin for a point that is not finite, as a broken touch's may be.</returns>
     public static Vector2 ScreenToWorldPointExt(this Vector2 pointPosition) =>
         float.IsFinite(pointPosition.X) && float.IsFinite(pointPosition.Y) ? Canvas.ScreenToWorld(pointPosition) : Vector2.Zero;
 
-    /// <summary>Whether something other than the target would take a press at this point of the screen; so does the input lock.</summary>
+    /// <summary>Whether the input lock, or a node other than the target, would take a press at this screen point.</summary>
     public static bool IsPointerOverTargetUIObject(this Node target, Vector2 position) =>
         !Pointer.Enabled || (Pointer.HitAt(position) is { } hit && hit != target);
 

@@ -19,6 +19,20 @@ public sealed class StartUpJourneys : Journey
         """);
 
     [Fact]
+    public void A_start_up_that_fails_ends_the_run_instead_of_hanging()
+    {
+        Game.Start();
+        Assert.True(Game.WaitUntil(() => StoreRoot.IsLoaded, 5));
+
+        // Without its tables the game cannot find the first verse.
+        Configs.Init();
+        Assert.Throws<PlayException>(() => Game.Wait(5));
+        Game.Wait(1);
+
+        Assert.False(Game.IsRunning);
+    }
+
+    [Fact]
     public void Equal_options_give_equal_runs()
     {
         string Run()

@@ -19,7 +19,7 @@ public sealed class RankList : Node
     public RankList(string name) : base(name)
     {
         this.Holding(_loopView, _you);
-        _cacheRankInfo = new ItemCache<RankInfo>(GameViewFactory.CreateRankInfo, _loopView.Content, Racers);
+        _cacheRankInfo = new ItemCache<RankInfo>(GameViewFactory.CreateRankInfoItem, _loopView.Content, Racers);
     }
 
     public void Fill()

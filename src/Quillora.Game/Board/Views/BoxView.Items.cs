@@ -20,12 +20,12 @@ public sealed partial class BoxView
         _bible?.Active = false;
         if (BoxData is { IsChrysalis: true, IsFind: false })
         {
-            (_chrysalis ??= GameViewFactory.CreateChrysalis(_inner)).Active = true;
+            (_chrysalis ??= GameViewFactory.CreateBoxViewChrysalis(_inner)).Active = true;
             _chrysalis.SetChrysalisInfo();
         }
         else if (BoxData is { IsBible: true, IsFind: false })
         {
-            _bible ??= GameViewFactory.CreateBible(_inner).Inactive();
+            _bible ??= GameViewFactory.CreateBoxViewBible(_inner).Inactive();
             After(BibleDelay, () => _bible.Active = !IsVisible());
         }
     }

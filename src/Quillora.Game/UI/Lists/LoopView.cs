@@ -49,7 +49,7 @@ public abstract partial class LoopView : Node
     protected virtual int FirstIndexToFill => CurrentIndex;
 
     /// <summary>Builds the list, or builds it anew, with the item <paramref name="index"/> first.</summary>
-    /// <param name="viewCount">How many nodes to keep; -1 for what the view takes, plus <paramref name="viewCountOffset"/>.</param>
+    /// <param name="viewCount">How many nodes to keep; -1 for what fits, plus <paramref name="viewCountOffset"/>.</param>
     public void Initialize(
         int totalCount, int index, Func<int, LoopViewItem> createItem, Action<LoopViewItem>? deleteItem,
         Action<int, LoopViewItem> updateItem, int viewCount = -1, int viewCountOffset = 0)

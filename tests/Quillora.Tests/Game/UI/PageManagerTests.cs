@@ -32,7 +32,8 @@ public sealed class PageManagerTests : StoreRun
     [Fact]
     public void Queued_pages_open_in_turn_and_wait_for_one_that_was_opened_directly()
     {
-        Do(() => _pages.OpenPage(A, "direct"), () => _pages.QueuePage(A, "dropped"), () => _pages.QueuePage(B, 0), () => _pages.QueuePage(C));
+        Do(() => _pages.OpenPage(A, "direct"), () => _pages.QueuePage(A, "dropped"));
+        Do(() => _pages.QueuePage(B, 0), () => _pages.QueuePage(C));
         Assert.Equal([A], Open);
 
         Do(() => _pages.ClosePage(A));
@@ -40,6 +41,20 @@ public sealed class PageManagerTests : StoreRun
         Assert.Equal([B], Open);
         Assert.Equal(["Settings opens direct", "QuitGame opens 0", "Settings clears"], Calls);
         Assert.Equal(1, _pages.GetPageQueueCount());
+    }
+
+    [Fact]
+    public void A_waiting_close_ends_only_the_opening_that_asked_for_it()
+    {
+        _pages.QueuePage(A, "first");
+        _pages.QueuePage(A, "second");
+        _pages.GetPage<ProbePage>(A)!.SafeCloseUI();
+        Assert.Equal(["Settings opens first"], Calls);
+
+        Pass(2);
+
+        Assert.Equal([A], Open);
+        Assert.Equal(["Settings opens first", "Settings opens second"], Calls);
     }
 
     [Fact]
@@ -119,6 +134,7 @@ public sealed class PageManagerTests : StoreRun
 
         protected override void Prepare(object?[]? args)
         {
+            base.Prepare(args);
             Calls.Add($"{UiType} opens {args?.FirstOrDefault()}");
             if (args is ["close"])
                 CloseUI();
