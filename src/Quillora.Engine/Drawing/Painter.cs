@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillora.Engine.Drawing;
@@ -23,6 +24,8 @@ sealed class Painter
     public Matrix3x2 Placed { get; private set; }
 
     bool IsUpright => _current is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    Vector2 PixelsToAUnit => new(float.Hypot(_current.M11, _current.M12), float.Hypot(_current.M21, _current.M22));
 
     public static SKPoint Flip(Vector2 point) => new(point.X, -point.Y);
 
@@ -70,8 +73,7 @@ sealed class Painter
             }
         }
 
-        var pixelsToAUnit = new Vector2(new Vector2(_current.M11, _current.M12).Length(), new Vector2(_current.M21, _current.M22).Length());
-        var density = part.Size * image.Size / (place.Size * pixelsToAUnit);
+        var density = part.Size * image.Size / (place.Size * PixelsToAUnit);
         image = image.ReducedFor(Math.Min(density.X, density.Y));
         if (!CanBlit(ink))
         {
@@ -89,13 +91,28 @@ sealed class Painter
     {
         if (Triangles.Count < 3)
             return;
-        var image = Images.Get(sprite).Image;
-        SKPoint[] places = [.. Triangles.Select(vertex => Flip(vertex.Position))];
-        SKPoint[] parts = [.. Triangles.Select(vertex => new SKPoint(vertex.Uv.X * image.Width, (1 - vertex.Uv.Y) * image.Height))];
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        var image = Images.Get(sprite).ReducedFor(1 / Math.Max(PixelsToAUnit.X, PixelsToAUnit.Y));
+        var corners = CollectionsMarshal.AsSpan(Triangles);
+        foreach (ref var corner in corners)
+        {
+            var texel = new Vector2(corner.Uv.X, 1 - corner.Uv.Y) * image.Size;
+            corner = new Vertex(Vector2.Transform(corner.Position, Placed * _toPixels), texel);
+        }
+
+        if (CanBlit(ink))
+        {
+            for (int i = 0; i + 3 <= corners.Length; i += 3)
+                _blitter.DrawTriangle(image.Pixels, corners.Slice(i, 3), ink, _target, Canvas.DeviceClipBounds);
+            return;
+        }
+
+        SKPoint[] places = [.. Triangles.Select(corner => (SKPoint)corner.Position)];
+        SKPoint[] parts = [.. Triangles.Select(corner => (SKPoint)corner.Uv)];
+        using var shader = image.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, places, parts, null);
         var paint = Paints.Image(ink);
         paint.Shader = shader;
+        Canvas.ResetMatrix();
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 

@@ -25,12 +25,37 @@ sealed class SpriteBlitter
         if (area.Width <= 0)
             return;
 
-        if (Padded(target.Width) is var room && _row.Length < room)
-            (_upper, _lower, _row, _columns) = (new uint[room], new uint[room], new uint[room], new int[room]);
+        MakeRoom(target.Width);
         if (toPixels is { M12: 0, M21: 0 })
             DrawUpright(source, toTexels, ink, target, area);
         else
             DrawTurned(source, part, toTexels, ink, target, area);
+    }
+
+    /// <summary>Draws a triangle of a sprite. Two that share an edge neither overlap nor leave a gap.</summary>
+    /// <param name="corners">In the target's pixels, with <see cref="Vertex.Uv"/> in the source's texels.</param>
+    public void DrawTriangle(PixelBlock source, Span<Vertex> corners, in Ink ink, PixelBlock target, SKRectI clip)
+    {
+        corners.Sort(static (one, other) => one.Position.Y.CompareTo(other.Position.Y));
+        Vector2 top = corners[0].Position, middle = corners[1].Position, bottom = corners[2].Position;
+        if (!Matrix3x2.Invert(Spanning(top, middle, bottom), out var fromPixels))
+            return;
+        var toTexels = fromPixels * Spanning(corners[0].Uv, corners[1].Uv, corners[2].Uv);
+
+        MakeRoom(target.Width);
+        for (int y = Math.Max(Round(top.Y), clip.Top); y < Math.Min(Round(bottom.Y), clip.Bottom); y++)
+        {
+            float centre = y + 0.5f;
+            int one = Round(Crossing(top, bottom, centre));
+            int other = Round(centre < middle.Y ? Crossing(top, middle, centre) : Crossing(middle, bottom, centre));
+            int left = Math.Max(Math.Min(one, other), clip.Left), count = Math.Min(Math.Max(one, other), clip.Right) - left;
+            if (count > 0)
+                DrawRun(source, toTexels, ink, target.Row(y).Slice(left, count), new Vector2(left + 0.5f, centre));
+        }
+
+        static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
+
+        static float Crossing(Vector2 from, Vector2 to, float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
     }
 
     /// <summary>Draws a picture pixel for pixel, with its top left corner at a pixel of the target.</summary>
@@ -94,18 +119,29 @@ sealed class SpriteBlitter
     void DrawTurned(PixelBlock source, Rect part, Matrix3x2 toTexels, in Ink ink, PixelBlock target, SKRectI area)
     {
         var step = new Vector2(toTexels.M11, toTexels.M12);
-        var row = _row.AsSpan();
         for (int y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toTexels);
             var (across, down) = (Within(start.X, step.X, part.Min.X, part.Max.X), Within(start.Y, step.Y, part.Min.Y, part.Max.Y));
             int first = (int)MathF.Ceiling(Math.Max(0, Math.Max(across.First, down.First)));
             int count = (int)MathF.Floor(Math.Min(area.Width - 1, Math.Min(across.Last, down.Last)) - first) + 1;
-            if (count <= 0)
-                continue;
-            Gather(source, start + step * first, step, row[..count]);
-            PixelRows.Blend(row, target.Row(y).Slice(area.Left + first, count), ink);
+            int left = area.Left + first;
+            if (count > 0)
+                DrawRun(source, toTexels, ink, target.Row(y).Slice(left, count), new Vector2(left + 0.5f, y + 0.5f));
         }
+    }
+
+    void DrawRun(PixelBlock source, Matrix3x2 toTexels, in Ink ink, Span<uint> run, Vector2 firstPixel)
+    {
+        var step = new Vector2(toTexels.M11, toTexels.M12);
+        Gather(source, Vector2.Transform(firstPixel, toTexels), step, _row.AsSpan(0, run.Length));
+        PixelRows.Blend(_row, run, ink);
+    }
+
+    void MakeRoom(int width)
+    {
+        if (Padded(width) is var room && _row.Length < room)
+            (_upper, _lower, _row, _columns) = (new uint[room], new uint[room], new uint[room], new int[room]);
     }
 
     // In fixed point, with 16 bits after it. The clamps keep every read inside the source.

@@ -134,7 +134,8 @@ public sealed class BackgroundPage : GamePage<BackgroundUI>
         Messager.Dispatch(MessageCmd.TopRefresh, TopState.None);
         Node.KillTweens();
         _back.Scaled(SmallScale).Faded(1).Position = Ui.SlotRight.Position;
-        Ui.Backdrop.Tinted(SectionColor(section - 1)).Active = true;
+        Ui.Backdrop.Color = SectionColor(section - 1);
+        Ui.ShowAsCards(true);
         new Sequence(Node)
             .Wait(FadeTime).Append(_front.ScaleTo(SmallScale, ScaleTime))
             .Wait(FadeTime).Append(_front.MoveTo(Ui.SlotLeft.Position, MoveTime))
@@ -142,11 +143,11 @@ public sealed class BackgroundPage : GamePage<BackgroundUI>
             .Join(_back.MoveTo(Vector2.Zero, MoveTime))
             .Join(Ui.Backdrop.TintTo(SectionColor(section), MoveTime))
             .Append(_back.ScaleTo(1, ScaleTime))
+            .Call(() => Ui.ShowAsCards(false))
             .Call(() => PfxMgr.Inst.Show(PfxType.LevelDesc))
             .Wait(WaitAni).Call(() =>
             {
                 ChangeOrder();
-                Ui.Backdrop.Active = false;
                 Begin(start);
             });
         _curBgIndex = ConfigMgr.Inst.GetVerseBgIndex(section);

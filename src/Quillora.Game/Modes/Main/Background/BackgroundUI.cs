@@ -13,8 +13,10 @@ public sealed class BackgroundUI : BaseUI
         BgNew = Scenery("BgNew"),
         BgCur = Scenery("BgCur"));
 
-    // The frame lies outside the screen until the picture shrinks.
+    /// <summary>Between chapters the two pictures are framed cards on a coloured ground.</summary>
+    public void ShowAsCards(bool cards) => Backdrop.Active = BgNew.Children[0].Active = BgCur.Children[0].Active = cards;
+
     static Picture Scenery(string name) => new Picture(name) { Mode = PictureMode.Covering }
         .Sized(Canvas.Width, Canvas.Height)
-        .Holding(new Box("Frame", Color.Clear).Outlined(Theme.Paper, 22).Stretched(-22));
+        .Holding(new Box("Frame", Color.Clear).Outlined(Theme.Paper, 22).Stretched(-22).Inactive());
 }
