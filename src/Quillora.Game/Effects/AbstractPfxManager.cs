@@ -43,13 +43,37 @@ public abstract class AbstractPfxManager : Component
             pfx.OnExit();
 
         if (pfx.IsDestroyed || !CheckRecycleCondition(info.PfxType))
-        {
             pfx.Destroy();
+        else
+            Stow(info.PfxType, pfx);
+    }
+
+    /// <summary>Fills a type's pool up to this many, so that showing them builds nothing.</summary>
+    public void PreloadPfx(PfxType pfxType, int num)
+    {
+        if (!_assetDict.ContainsKey(pfxType))
+        {
+            Log.Error($"[AbstractPfxManager] Pfx {(int)pfxType} preload failed");
             return;
         }
-        pfx.KillTweens();
-        pfx.Active = false;
-        PoolOf(info.PfxType).Push(pfx);
+        while (PoolOf(pfxType).Count < num && Build(pfxType) is { } pfx)
+        {
+            Stow(pfxType, pfx);
+            pfx.MoveUnder(Stage.Root);
+        }
+    }
+
+    /// <summary>Destroys every effect, showing or pooled, and forgets the templates.</summary>
+    protected void ReleaseInternal()
+    {
+        StopRoutines();
+        foreach (var pfx in _showingPfx.Values.Concat(_pfxPool.Values.SelectMany(pool => pool)))
+            pfx.Destroy();
+        _assetDict.Clear();
+        _pfxPool.Clear();
+        _showingPfx.Clear();
+        _runningShows.Clear();
+        _loopPfx.Clear();
     }
 
     /// <summary>Whether ended effects of this type are kept for reuse.</summary>
@@ -63,7 +87,15 @@ public abstract class AbstractPfxManager : Component
             tween.Loop(type: info.LoopType);
     }
 
-    Stack<PfxBehaviour> PoolOf(PfxType pfxType) => _pfxPool.TryGetValue(pfxType, out var pool) ? pool : _pfxPool[pfxType] = [];
+    Stack<PfxBehaviour> PoolOf(PfxType pfxType) =>
+        _pfxPool.TryGetValue(pfxType, out var pool) ? pool : _pfxPool[pfxType] = [];
+
+    void Stow(PfxType pfxType, PfxBehaviour pfx)
+    {
+        pfx.KillTweens();
+        pfx.Active = false;
+        PoolOf(pfxType).Push(pfx);
+    }
 
     PfxBehaviour? Take(PfxType pfxType)
     {
@@ -72,6 +104,11 @@ public abstract class AbstractPfxManager : Component
             if (!pooled.IsDestroyed)
                 return pooled;
         }
+        return Build(pfxType);
+    }
+
+    PfxBehaviour? Build(PfxType pfxType)
+    {
         if (!_assetDict.TryGetValue(pfxType, out string? path))
         {
             Log.Error($"[AbstractPfxManager] Pfx {(int)pfxType} asset path is null");

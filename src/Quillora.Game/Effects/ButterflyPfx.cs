@@ -40,8 +40,8 @@ public sealed class ButterflyPfx : PfxBehaviour
                 WorldPosition = cell.WorldPosition;
             ShowButterFLy();
         });
-        _left.Color = _right.Color = Colors[info.Arg0 % Colors.Length];
-        Scale = ((Node)cell).Scale;
+        SetColor(info.Arg0);
+        this.Scaled(cell.CellScale);
         WorldPosition = cell.WorldPosition;
 
         Messager.Add(MessageCmd.FinishButterFly, CollectButterfly);
@@ -68,6 +68,8 @@ public sealed class ButterflyPfx : PfxBehaviour
     public void SetAni(bool flag) => _animator.Speed = flag ? 1 : 0;
 
     static Picture Wing(string name) => new Picture(name, Sparks.Sprite("butterfly_wing")).Pivoted(Anchor.Right);
+
+    void SetColor(int count) => _left.Color = _right.Color = Colors[count % Colors.Length];
 
     void Spread(float open) => (_left.Scale, _right.Scale) = (new Vector2(open, 1), new Vector2(-open, 1));
 

@@ -9,9 +9,10 @@ public sealed class PfxMgr : AbstractPfxManager
         PfxType.CoinCollect, PfxType.BonusCoinFly, PfxType.SelectAnswerFly, PfxType.ExtraWord, PfxType.Butterfly,
     ];
 
-    ToastPfx? _toast;
-
     public static PfxMgr Inst { get; private set; } = null!;
+
+    /// <summary>The toast shown last, which may have ended since.</summary>
+    internal ToastPfx? ToastPfxEx { get; set; }
 
     public static void Create(Node go)
     {
@@ -23,12 +24,22 @@ public sealed class PfxMgr : AbstractPfxManager
         }
     }
 
+    public static void Destroy()
+    {
+        Inst.Release();
+        Inst.Active = false;
+        Inst = null!;
+    }
+
+    /// <inheritdoc cref="AbstractPfxManager.ReleaseInternal"/>
+    public void Release() => ReleaseInternal();
+
     /// <summary>Shows an effect, on the play-effect layer unless given a parent. Times that its template sets beat these.</summary>
     /// <param name="originPos">In the world, as is the target.</param>
     public void Show(
-        PfxType pfxType, Vector2 originPos = default, Vector2? targetPos = null, float? originScale = null, float? targetScale = null,
-        object? arg1 = null, int arg0 = 0, float duration = 0, float stay = 0, float delay = 0, float delayDestroy = 0,
-        Action<PfxBehaviour>? onFinish = null, Node? parent = null) =>
+        PfxType pfxType, Vector2 originPos = default, Vector2? targetPos = null, float? originScale = null,
+        float? targetScale = null, object? arg1 = null, int arg0 = 0, float duration = 0, float stay = 0, float delay = 0,
+        float delayDestroy = 0, Action<PfxBehaviour>? onFinish = null, Node? parent = null) =>
         Show(new PfxInfo(pfxType)
         {
             OriginPos = originPos,
@@ -50,11 +61,10 @@ public sealed class PfxMgr : AbstractPfxManager
     {
         HideToast();
         var info = new PfxInfo(PfxType.Toast) { Arg1 = text, Parent = UIMgr.Inst.GetLayerTransform(UILayer.Effect) };
-        _toast = CreatePfx(info) as ToastPfx;
-        _toast?.OnEnter(info);
+        CreatePfx(info)?.OnEnter(info);
     }
 
-    public void HideToast() => _toast?.ClearToast();
+    public void HideToast() => ToastPfxEx?.ClearToast();
 
     protected override bool CheckRecycleCondition(PfxType pfxType) => NeedJoinPool.Contains(pfxType);
 }

@@ -15,7 +15,7 @@ public sealed class ToastPfx : MessagePfx
     public override void OnEnter(PfxInfo info)
     {
         base.OnEnter(info);
-        (_pfxInfo, _backing.Size) = (info, Text.TextSize + Padding);
+        (_pfxInfo, PfxMgr.Inst.ToastPfxEx, _backing.Size) = (info, this, Text.TextSize + Padding);
         new Sequence(this)
             .Append(this.ScaleTo(1.2f, 0.1f))
             .Append(this.ScaleTo(1, 0.15f))
@@ -24,6 +24,8 @@ public sealed class ToastPfx : MessagePfx
             .Join(this.FadeTo(0, 0.25f))
             .OnComplete(ClearToast);
     }
+
+    public override void OnExit() => PfxMgr.Inst.ToastPfxEx = null;
 
     public void ClearToast()
     {

@@ -11,6 +11,8 @@ static class AssetChecks
 {
     const int AlbumPictures = 48, PicturesPerAlbumMonth = 4, AvatarCount = 12;
 
+    static readonly Version LowestAppVersion = new(1, 23, 0);
+
     static IEnumerable<int> Backgrounds => ConfVerse.Data.Values.Select(row => row.BgIndex).Distinct();
 
     public static IEnumerable<string> Sounds(BuiltContent _) => Rows<ConfSound>("sound", (int)AudioIndex.Length, row =>
@@ -43,6 +45,10 @@ static class AssetChecks
                 .Select(wanted => $"manifest: no bundle has {wanted.Sprite} of {wanted.Path}"),
         ];
     }
+
+    /// <summary>An app of a lower version would skip the privacy check, and at the very lowest copy no bundle.</summary>
+    public static IEnumerable<string> AppVersion(BuiltContent _) => Broken("app version",
+        (Version.Parse(Runtime.AppVersion) >= LowestAppVersion, $"it must be {LowestAppVersion} or more"));
 
     /// <summary>The small pictures that show in lists, and in place of a large one that is missing.</summary>
     public static IEnumerable<string> Thumbnails(BuiltContent _) =>

@@ -44,6 +44,11 @@ static class RaceChecks
         (HasText(row.Lang), $"there is no text {row.Lang}"),
     ]);
 
+    /// <summary>The gift page shows one heap of coins below 30, two up to 50 and three above.</summary>
+    public static IEnumerable<string> CoinHeaps(BuiltContent _) => Broken("lutwreward",
+        (ConfLutwReward.Data.Values.CountBy(row => row.Reward switch { < 30 => 1, <= 50 => 2, _ => 3 }).Count() == 3,
+            "the rewards must show one, two and three heaps of coins"));
+
     public static IEnumerable<string> Names(BuiltContent _) =>
         Rows<ConfCommonName>("commonname", Math.Max(ConfCommonName.Data.Count, FewestNames), row =>
         [

@@ -31,7 +31,7 @@ static class WordChecks
         HashSet<string> words = [.. level.GridWords().Select(answer => answer.word)];
         foreach (string word in words)
         {
-            if (Lexicon.Find(word) is not { FitsGrid: true })
+            if (Lexicon.Find(word) is not { FitsGrid: true } || Lexicon.IsWithdrawn(word))
                 yield return $"{word} is not an everyday word that may stand in a grid";
             if (words.Contains(word + "S"))
                 yield return $"the grid holds both {word} and {word}S";

@@ -12,11 +12,14 @@ static class LevelGenerator
     public static (string File, string Text)[] Generate()
     {
         var wheels = Wheel.All();
-        var main = Make(new LevelMaker(wheels, new Dice(Seed)), Curve.MainLevels, Curve.MainLevel);
+        var mainMaker = new LevelMaker(wheels, new Dice(Seed));
+        var main = Make(mainMaker, Curve.MainLevels, Curve.MainLevel);
 
         // The daily puzzle opens early, so it should not repeat what a player is about to meet.
         HashSet<string> early = [.. main.Take(Curve.MainLevels / 2).Select(level => Lexicon.LetterSet(level.letter))];
-        var daily = Make(new LevelMaker(wheels, new Dice(Seed + 1)) { Familiar = early }, Curve.DailyLevels, Curve.DailyLevel);
+        var dailyMaker = new LevelMaker(wheels, new Dice(Seed + 1)) { Familiar = early };
+        var daily = Make(dailyMaker, Curve.DailyLevels, Curve.DailyLevel);
+        (main, daily) = (Mend(mainMaker, main, Curve.MainLevel), Mend(dailyMaker, daily, Curve.DailyLevel));
         return
         [
             (LevelText.MainFile, LevelText.Write("level", main)),
@@ -34,4 +37,7 @@ static class LevelGenerator
 
     static List<SingleCrossConfig> Make(LevelMaker maker, int count, Func<int, LevelPlan> curve) =>
         [.. Enumerable.Range(0, count).Select(curve).Select(maker.Make)];
+
+    static List<SingleCrossConfig> Mend(LevelMaker maker, List<SingleCrossConfig> levels, Func<int, LevelPlan> curve) =>
+        [.. levels.Select((level, index) => maker.Mend(level, curve(index)))];
 }

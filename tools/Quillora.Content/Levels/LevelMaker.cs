@@ -27,6 +27,16 @@ sealed class LevelMaker(IEnumerable<Wheel> wheels, Dice dice)
         throw new ContentException($"No wheel is left for level {_made + 1}: {plan}.");
     }
 
+    /// <summary>Replaces a level that holds a withdrawn word. Call it only after the whole sequence is made.</summary>
+    public SingleCrossConfig Mend(SingleCrossConfig level, LevelPlan plan)
+    {
+        int id = level.levelID;
+        while (level.GridWords().Any(answer => Lexicon.IsWithdrawn(answer.word)))
+            level = Make(plan);
+        level.levelID = id;
+        return level;
+    }
+
     IEnumerable<Wheel> WheelsFor(LevelPlan plan)
     {
         if (plan.Headword != null)

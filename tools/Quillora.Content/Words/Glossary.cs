@@ -13,9 +13,7 @@ static class Glossary
     // A plain word is met several times as often as any one of its forms.
     const float FormShare = 0.3f;
 
-    static readonly ILookup<string, Sense> Own = WordFiles.Rows("definitions.tsv")
-        .SelectMany(row => row[2..].Select(text => (Word: row[0], Sense: new Sense(row[1], text, OwnWeight))))
-        .ToLookup(entry => entry.Word, entry => entry.Sense);
+    static readonly ILookup<string, Sense> Own = ReadSenses("definitions.tsv"), First = ReadSenses("first-senses.tsv");
 
     static readonly ConcurrentDictionary<string, Sense[]> PlainSenses = [];
 
@@ -60,5 +58,15 @@ static class Glossary
         new Sense($"{form.Kind} of {form.Plain.ToUpperInvariant()}", sense.Text, sense.Weight * FormShare));
 
     static Sense[] Plain(string word) =>
-        PlainSenses.GetOrAdd(word, static word => [.. Own.Contains(word) ? Own[word] : SenseBook.Of(word)]);
+        PlainSenses.GetOrAdd(word, static word => [.. Own.Contains(word) ? Own[word] : First[word].Concat(Rest(word))]);
+
+    // The dictionary's other parts of speech, which never come before a sense of ours.
+    static IEnumerable<Sense> Rest(string word) => !First.Contains(word)
+        ? SenseBook.Of(word)
+        : SenseBook.Of(word).Where(sense => First[word].All(ours => ours.Label != sense.Label))
+            .Select(sense => sense with { Weight = Math.Min(sense.Weight, OwnWeight - 1) });
+
+    static ILookup<string, Sense> ReadSenses(string file) => WordFiles.Rows(file)
+        .SelectMany(row => row[2..].Select(text => (Word: row[0], Sense: new Sense(row[1], text, OwnWeight))))
+        .ToLookup(entry => entry.Word, entry => entry.Sense);
 }
