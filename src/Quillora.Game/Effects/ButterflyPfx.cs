@@ -10,7 +10,8 @@ public sealed class ButterflyPfx : PfxBehaviour
     const float AnimTime = 1, AppearTime = 0.3f;
 
     static readonly Vector2 AppearPos = new(90, -150);
-    static readonly Color[] Colors = [new(1, 0.4f, 1), new(0.3f, 0.49f, 1), new(0.86f, 1, 0.16f), new(1, 1, 0.3f), new(1, 0.28f, 0.3f)];
+    static readonly Color[] Colors =
+        [new(1, 0.4f, 1), new(0.3f, 0.49f, 1), new(0.86f, 1, 0.16f), new(1, 1, 0.3f), new(1, 0.28f, 0.3f)];
 
     readonly Picture _left = Wing("Left"), _right = Wing("Right");
     readonly Node _butterfly;
@@ -24,7 +25,8 @@ public sealed class ButterflyPfx : PfxBehaviour
     {
         _butterfly = Add(new Node("Butterfly") { _left, _right, new Picture("Body", Sparks.Sprite("butterfly_body")) });
         _animator = Attach(new ClipPlayer(
-            new Clip("ButterFlyStop", 2.4f, loops: true).Track(Spread, (0, 1), (0.3f, 0.45f), (0.6f, 1), (0.85f, 0.6f), (1.2f, 1)),
+            new Clip("ButterFlyStop", 2.4f, loops: true)
+                .Track(Spread, (0, 1), (0.3f, 0.45f), (0.6f, 1), (0.85f, 0.6f), (1.2f, 1)),
             new Clip("ButterFlyFly", 0.22f, loops: true).Track(Spread, (0, 1), (0.11f, 0.25f), (0.22f, 1))));
         Spread(1);
     }
@@ -116,7 +118,8 @@ public sealed class ButterflyPfx : PfxBehaviour
         (_boxData, Active, _isShow, Alpha, Rotation, _butterfly.Position) = (null, true, true, 1, 30, Vector2.Zero);
         Animate("ButterFlyFly");
 
-        var (start, target) = (WorldPosition, UIMgr.Inst.QueryTransform(DailyDefine.ButterflyPos)?.WorldPosition ?? WorldPosition);
+        var start = WorldPosition;
+        var target = UIMgr.Inst.QueryTransform(DailyDefine.ButterflyPos)?.WorldPosition ?? start;
         PfxMgr.Inst.Show(PfxType.ButterflyAway, start, originScale: Scale.X);
         var flight = target.X > start.X ? FlyRight(start, target) : FlyLeft(target);
         flight.Wait(0.2f).OnComplete(HideButterfly);
@@ -127,8 +130,10 @@ public sealed class ButterflyPfx : PfxBehaviour
         const float Half = AnimTime / 2;
         var middle = (start + target) / 2;
         return new Sequence(this)
-            .Append(this.FlyXTo(middle.X, Half)).Join(this.FlyYTo(middle.Y, Half, Ease.Linear)).Join(this.TurnTo(-20, Half))
-            .Append(this.FlyXTo(target.X, Half, Ease.InQuad)).Join(this.FlyYTo(target.Y, Half, Ease.Linear)).Join(this.TurnTo(0, Half))
+            .Append(this.FlyXTo(middle.X, Half)).Join(this.FlyYTo(middle.Y, Half, Ease.Linear))
+            .Join(this.TurnTo(-20, Half))
+            .Append(this.FlyXTo(target.X, Half, Ease.InQuad)).Join(this.FlyYTo(target.Y, Half, Ease.Linear))
+            .Join(this.TurnTo(0, Half))
             .Call(() => Messager.Dispatch(MessageCmd.ButterFlyShow))
             .Call(() => Messager.Dispatch(MessageCmd.CollectButterFly));
     }

@@ -8,7 +8,8 @@ public sealed class ChrysalisPfx : PfxBehaviour
 {
     readonly ChrysalisIcon _icon = new("Icon", 160);
 
-    public ChrysalisPfx() : base(Flights.ToCounter) => this.Holding(Sparks.Trail(Sparks.Leaf).Named("Trail"), Theme.Glow("Glow", 260), _icon);
+    public ChrysalisPfx() : base(Flights.ToCounter) =>
+        this.Holding(Sparks.Trail(Sparks.Leaf).Named("Trail"), Theme.Glow("Glow", 260), _icon);
 
     public override void OnEnter(PfxInfo info) => _icon.SetChrysalisIcon(ButterflyDataMgr.Inst.GetCollectChrysalisLevel(false));
 }

@@ -12,7 +12,10 @@ public sealed class ClearanceBeginPfx : PfxBehaviour
     {
         _effect.Active = false;
         if (info.Arg1 is Picture source)
-            (_image.Sprite, _image.Mode, _image.Rotation, _image.Size) = (source.Sprite, source.Mode, source.Rotation, source.Extent);
+        {
+            (_image.Sprite, _image.Mode) = (source.Sprite, source.Mode);
+            (_image.Rotation, _image.Size) = (source.Rotation, source.Extent);
+        }
         new Sequence(this)
             .Wait(info.StayTime)
             .Call(() =>

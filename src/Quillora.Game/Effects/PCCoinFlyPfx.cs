@@ -3,7 +3,8 @@ namespace Quillora.Game.Effects;
 /// <summary>A heap of coins out of a race's gift box, with its amount. The gift page moves and fades it.</summary>
 public sealed class PCCoinFlyPfx : PfxBehaviour
 {
-    readonly Picture _lessImage = Theme.Icon("LessImage", "coins_small", 160).At(0, 24), _moreImage = Theme.Icon("MoreImage", "coins", 170).At(0, 34);
+    readonly Picture _lessImage = Theme.Icon("LessImage", "coins_small", 160).At(0, 24);
+    readonly Picture _moreImage = Theme.Icon("MoreImage", "coins", 170).At(0, 34);
     readonly Label _coinText = Theme.Title("CoinText", 56).Set(label => label.Outline = new Outline(Theme.Bronze, 5));
 
     public PCCoinFlyPfx() => this.Holding(Theme.Glow("Glow", 320).Faded(0.6f), _lessImage, _moreImage, _coinText);

@@ -35,9 +35,10 @@ public static class PfxDefine
         In("Props", PfxType.FireworksProps, Fireworks.Rocket),
         In("Props", PfxType.FireworksRandomColorExplode, Fireworks.CellBurst),
         In("Props", PfxType.FireworksTail, () => Flights.Comet(Sparks.Golden)),
-        In("Props", PfxType.HintEffect3, () => Flights.Comet(Sparks.Sky, duration: 0.7f)),
+        In("Props", PfxType.HintEffect3, () => Flights.Comet(Sparks.Sky, time: 0.7f)),
         In("Toast", PfxType.Toast, () => new ToastPfx()),
     ];
 
-    static (PfxType, string, Func<Node>) In(string folder, PfxType type, Func<PfxBehaviour> build) => (type, $"Prefab/Pfx/{folder}/{type}Pfx", build);
+    static (PfxType, string, Func<Node>) In(string folder, PfxType type, Func<PfxBehaviour> build) =>
+        (type, $"Prefab/Pfx/{folder}/{type}Pfx", build);
 }

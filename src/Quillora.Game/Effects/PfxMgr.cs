@@ -34,7 +34,7 @@ public sealed class PfxMgr : AbstractPfxManager
     /// <inheritdoc cref="AbstractPfxManager.ReleaseInternal"/>
     public void Release() => ReleaseInternal();
 
-    /// <summary>Shows an effect, on the play-effect layer unless given a parent. Times that its template sets beat these.</summary>
+    /// <summary>Shows an effect, on the play-effect layer unless given a parent. Its template's times beat these.</summary>
     /// <param name="originPos">In the world, as is the target.</param>
     public void Show(
         PfxType pfxType, Vector2 originPos = default, Vector2? targetPos = null, float? originScale = null,

@@ -1,6 +1,6 @@
 namespace Quillora.Game.Effects;
 
-/// <summary>How an effect is placed and timed. A request has these, and so has a template, whose own beat the request's.</summary>
+/// <summary>How an effect is placed and timed. A template's own settings beat those of a request.</summary>
 public record PfxSettings
 {
     /// <summary>A drawing order to force on the effect.</summary>

@@ -1,6 +1,6 @@
 namespace Quillora.Game.Effects;
 
-/// <summary>The few kinds of particles that the effects, and the pages' own sparkle, are made of. Vary one with <c>with</c>.</summary>
+/// <summary>The few kinds of particles that effects and pages sparkle with. Vary one with <c>with</c>.</summary>
 public static class Sparks
 {
     public static readonly Color[]

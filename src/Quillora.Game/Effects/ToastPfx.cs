@@ -10,7 +10,8 @@ public sealed class ToastPfx : MessagePfx
     readonly Box _backing = new Box("Backing", Theme.Ink.WithAlpha(0.93f), 52).Outlined(Theme.Gold, 3);
     PfxInfo? _pfxInfo;
 
-    public ToastPfx() : base(new Label("Text", Font.Bold, 42, Color.White) { Wraps = true }.Sized(WidestText, 0)) => this.Holding(_backing, Text);
+    public ToastPfx() : base(new Label("Text", Font.Bold, 42, Color.White) { Wraps = true }.Sized(WidestText, 0)) =>
+        this.Holding(_backing, Text);
 
     public override void OnEnter(PfxInfo info)
     {

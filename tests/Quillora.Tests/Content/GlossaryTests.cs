@@ -25,6 +25,14 @@ public sealed class GlossaryTests
         Assert.DoesNotContain(Glossary.FormsOf(word), form => form.Plain == plain);
 
     [Theory]
+    [InlineData("donkey", "long-eared")]
+    [InlineData("donkeys", "long-eared")]
+    [InlineData("duck", "bird")]
+    [InlineData("ducked", "downward")]
+    public void OurFirstSenseLeadsAndTheOtherPartsOfSpeechRemain(string word, string wording) =>
+        Assert.Contains(wording, Glossary.Define(word)[0].Text);
+
+    [Theory]
     [InlineData("job", "Old Testament")]
     [InlineData("aids", "immune")]
     [InlineData("fairy", "offensive")]

@@ -15,7 +15,7 @@ static class Glossary
 
     static readonly ILookup<string, Sense> Own = ReadSenses("definitions.tsv"), First = ReadSenses("first-senses.tsv");
 
-    static readonly ConcurrentDictionary<string, Sense[]> PlainSenses = [];
+    static readonly ConcurrentDictionary<string, Sense[]> KnownSenses = [];
 
     /// <returns>Commonest first; empty when nothing fit is known.</returns>
     public static List<Sense> Define(string word)
@@ -41,7 +41,7 @@ static class Glossary
 
     /// <summary>The forms that the dictionary bears out: CATS is the plural of CAT, but NEWS is not that of NEW.</summary>
     public static IEnumerable<Inflections.Form> FormsOf(string word) =>
-        Inflections.Of(word).Where(form => !BlockList.Holds(form.Plain) && PlainSensesOf(form).Any());
+        Inflections.Of(word).Where(form => !BlockList.Holds(form.Plain) && IsBorneOut(form));
 
     // A sense never counted in print is a curiosity, unless the word's best is seldom counted either. It is not worth
     // showing even then if it only turns the word on itself (HAT: put on a hat).
@@ -52,19 +52,21 @@ static class Glossary
         return sense.Weight * 8 >= best.Weight && !WordFiles.WordsOf(sense.Text).Any(said => said == word || said == word + "s");
     }
 
+    // The first senses have no say here: forms shape the levels, and rewording a definition must not move one.
+    static bool IsBorneOut(Inflections.Form form) => Known(form.Plain).Any(sense => sense.Label == form.Part);
+
     static IEnumerable<Sense> PlainSensesOf(Inflections.Form form) => Plain(form.Plain).Where(sense => sense.Label == form.Part);
 
     static IEnumerable<Sense> Borrow(Inflections.Form form, IEnumerable<Sense> senses) => senses.Select(sense =>
         new Sense($"{form.Kind} of {form.Plain.ToUpperInvariant()}", sense.Text, sense.Weight * FormShare));
 
-    static Sense[] Plain(string word) =>
-        PlainSenses.GetOrAdd(word, static word => [.. Own.Contains(word) ? Own[word] : First[word].Concat(Rest(word))]);
+    static IEnumerable<Sense> Plain(string word) => !First.Contains(word)
+        ? Known(word)
+        : First[word].Concat(Known(word).Where(sense => First[word].All(first => first.Label != sense.Label))
+            .Select(sense => sense with { Weight = Math.Min(sense.Weight, OwnWeight - 1) }));
 
-    // The dictionary's other parts of speech, which never come before a sense of ours.
-    static IEnumerable<Sense> Rest(string word) => !First.Contains(word)
-        ? SenseBook.Of(word)
-        : SenseBook.Of(word).Where(sense => First[word].All(ours => ours.Label != sense.Label))
-            .Select(sense => sense with { Weight = Math.Min(sense.Weight, OwnWeight - 1) });
+    static Sense[] Known(string word) =>
+        KnownSenses.GetOrAdd(word, static word => [.. Own.Contains(word) ? Own[word] : SenseBook.Of(word)]);
 
     static ILookup<string, Sense> ReadSenses(string file) => WordFiles.Rows(file)
         .SelectMany(row => row[2..].Select(text => (Word: row[0], Sense: new Sense(row[1], text, OwnWeight))))

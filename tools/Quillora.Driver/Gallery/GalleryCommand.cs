@@ -18,7 +18,8 @@ static class GalleryCommand
                 Play(file, pages, failures);
         }
 
-        var missing = PageTable.All.Select(info => info.UIType).Where(page => !File.Exists(Path.Combine(pages, $"{page}.png"))).ToList();
+        var missing = PageTable.All.Select(info => info.UIType)
+            .Where(page => !File.Exists(Path.Combine(pages, $"{page}.png"))).ToList();
         Console.WriteLine($"gallery: {PageTable.All.Count - missing.Count} of {PageTable.All.Count} pages in {pages}");
         if (only is [] && missing.Count > 0)
             failures.Add($"No script shows {string.Join(", ", missing)}.");

@@ -34,8 +34,9 @@ static class PfxPreview
     static void Play(PfxType type, Node ground, float y)
     {
         ground.Add(Theme.Title("Name", Theme.CaptionSize).Saying($"{type}").Aligned(Anchor.Left).At(-520, y + 200));
-        bool flies = type is PfxType.Bible or PfxType.Chrysalis or PfxType.ExtraWord or PfxType.CoinCollect or PfxType.FireworksProps
-            or PfxType.FireworksTail or PfxType.HintEffect3 || $"{type}".Contains("Fly", StringComparison.Ordinal);
+        bool flies = type is PfxType.Bible or PfxType.Chrysalis or PfxType.ExtraWord or PfxType.CoinCollect
+            or PfxType.FireworksProps or PfxType.FireworksTail or PfxType.HintEffect3
+            || $"{type}".Contains("Fly", StringComparison.Ordinal);
         var info = new PfxInfo(type)
         {
             Parent = ground,

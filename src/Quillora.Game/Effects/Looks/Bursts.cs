@@ -10,7 +10,8 @@ static class Bursts
     public static PfxBehaviour ButterflyAway() => new(new() { Duration = 1 })
     {
         Sparks.Flash(320, Color.White).Named("Puff"),
-        (Sparks.Burst(16, 170, Sparks.Festive) with { Sprites = [Sparks.Sprite("petal")], Rotation = (0, 360), EndScale = 0.7f }).Named("Petals"),
+        (Sparks.Burst(16, 170, Sparks.Festive) with { Sprites = [Sparks.Sprite("petal")], Rotation = (0, 360), EndScale = 0.7f })
+            .Named("Petals"),
         Sparks.Burst(10, 130, Sparks.Golden).Named("Dust"),
     };
 

@@ -32,6 +32,8 @@ static class Fireworks
     }
 
     // All at nearly one speed, so that they open as a circle.
-    static ParticleStyle Shell(int count, float radius, Color[] colors) =>
-        Sparks.Burst(count, radius, colors) with { Speed = (radius * 3.6f, radius * 4), Life = (1, 1.5f), Size = (34, 62), Gravity = 300 };
+    static ParticleStyle Shell(int count, float radius, Color[] colors) => Sparks.Burst(count, radius, colors) with
+    {
+        Speed = (radius * 3.6f, radius * 4), Life = (1, 1.5f), Size = (34, 62), Gravity = 300,
+    };
 }

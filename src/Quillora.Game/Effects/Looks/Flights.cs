@@ -4,7 +4,8 @@ namespace Quillora.Game.Effects.Looks;
 static class Flights
 {
     /// <summary>From a cell to its counter on the top bar, in a curve.</summary>
-    public static readonly PfxSettings ToCounter = new() { Duration = 0.8f, TargetScale = 0.46f, EaseX = Ease.OutQuad, EaseY = Ease.InBack };
+    public static readonly PfxSettings ToCounter =
+        new() { Duration = 0.8f, TargetScale = 0.46f, EaseX = Ease.OutQuad, EaseY = Ease.InBack };
 
     public static PfxBehaviour Bible() => new(ToCounter)
     {
@@ -27,7 +28,7 @@ static class Flights
     };
 
     /// <summary>A point of light with a tail.</summary>
-    public static PfxBehaviour Comet(Color[] colors, float duration = 0) => new(new() { Duration = duration, EaseY = Ease.InQuad })
+    public static PfxBehaviour Comet(Color[] colors, float time = 0) => new(new() { Duration = time, EaseY = Ease.InQuad })
     {
         (Sparks.Trail(colors) with { RateByDistance = 11 }).Named("Trail"),
         Theme.Glow("Glow", 130).Tinted(colors[0]),

@@ -10,7 +10,8 @@ static class Praise
         word.Outline = new Outline(color, 10);
         word.Shadow = default;
         float width = word.TextSize.X;
-        var lip = Theme.Title("Lip", word.FontSize).Saying(text).At(0, -7).Set(label => label.Outline = new Outline(color.Darker(0.4f), 10));
+        var lip = Theme.Title("Lip", word.FontSize).Saying(text).At(0, -7);
+        lip.Outline = new Outline(color.Darker(0.4f), 10);
         var glow = new Picture("Glow", Theme.Sprite("glow")).Tinted(Theme.PaleGold).Sized(width + 300, 250);
         var group = new Node("Group") { glow, lip, word };
 

@@ -18,10 +18,10 @@ public sealed partial class DailyDataMgr
 
     public static string GetDailyImageName(int imageId) => $"dc_big_{imageId}";
 
-    /// <summary>Whether the daily puzzle is open. A day that has no puzzle stays closed.</summary>
+    /// <summary>Whether the daily puzzle is open. A day that lacks its puzzle or its star row stays closed.</summary>
     public bool CheckUnlockDc() =>
         StageData.Date >= DailyDefine.StartTime && CrossDataMgr.Inst.StageData.LevelIndex >= DailyDefine.UnlockDailyLevel
-        && Level != null;
+        && Level is { } level && ConfDailyStar.Get(level.answer.Count - DailyDefine.MinWordCount) != null;
 
     /// <summary>Catches up with the date, whichever way the clock has moved.</summary>
     public void UpdateData()

@@ -16,7 +16,8 @@ public sealed class EffectTests : StoreRun
     public void A_templates_times_beat_the_requests()
     {
         Vector2? landed = null;
-        PfxMgr.Inst.Show(PfxType.StarFly, new(1, 1), new(3, -2), duration: 5, delay: 0.5f, onFinish: pfx => landed = pfx.WorldPosition);
+        PfxMgr.Inst.Show(
+            PfxType.StarFly, new(1, 1), new(3, -2), duration: 5, delay: 0.5f, onFinish: pfx => landed = pfx.WorldPosition);
 
         Pass(0.4f);
         Assert.Empty(Showing);
@@ -42,7 +43,10 @@ public sealed class EffectTests : StoreRun
     [Fact]
     public void A_looping_effect_stays_until_it_is_recycled_and_never_finishes()
     {
-        var info = new PfxInfo(PfxType.CoinCollect) { IsLoop = true, TargetPos = Vector2.One, OnFinish = _ => Assert.Fail("It finished.") };
+        var info = new PfxInfo(PfxType.CoinCollect)
+        {
+            IsLoop = true, TargetPos = Vector2.One, OnFinish = _ => Assert.Fail("It finished."),
+        };
         PfxMgr.Inst.Show(info);
         Pass(5);
         Assert.Single(Showing);
@@ -50,6 +54,33 @@ public sealed class EffectTests : StoreRun
         PfxMgr.Inst.RecyclePfx(info);
         PfxMgr.Inst.RecyclePfx(info);
 
+        Assert.Empty(Showing);
+    }
+
+    [Fact]
+    public void Preloaded_effects_are_used_first_and_a_release_destroys_them_all()
+    {
+        PfxMgr.Inst.PreloadPfx(PfxType.Combo1, 2);
+        PfxMgr.Inst.PreloadPfx(PfxType.Combo1, 2);
+        Assert.Empty(Showing);
+        PfxMgr.Inst.Show(PfxType.Combo1, onFinish: _ => Assert.Fail("It finished."));
+        List<PfxBehaviour> all = [.. Stage.Root.Descendants().OfType<PfxBehaviour>()];
+        Assert.Equal((2, 1), (all.Count, Showing.Count));
+
+        PfxMgr.Destroy();
+        Pass(2);
+        Assert.All(all, pfx => Assert.True(pfx.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_template_of_ones_own_enters_with_its_request_and_without_a_duration_lasts_a_frame()
+    {
+        var number = new Label("Number", Font.Bold, 40, Color.White);
+        Quillora.Game.Content.ResMgr.AddTemplate("Number", () => new NumberPfx(number) { number });
+        PfxMgr.Inst.AddDesc(PfxType.None, "Number");
+        PfxMgr.Inst.Show(PfxType.None, arg0: -12);
+        Assert.Equal(("-12", 1), (number.Text, Showing.Count));
+        Frames(2);
         Assert.Empty(Showing);
     }
 
