@@ -12,7 +12,7 @@ public static class Theme
         Gold = Color.Hex(0xE9B949), PaleGold = Color.Hex(0xFFDE8A), Bronze = Color.Hex(0x8A6A33),
         Go = Color.Hex(0x4FAE43), Second = Color.Hex(0x3F8ADB), Alert = Color.Hex(0xE5484D), Amber = Color.Hex(0xE8912D),
         Royal = Color.Hex(0x5B4A9E), Muted = Color.Hex(0xA9A3AE),
-        Glass = Color.Hex(0x1B1638, 0.38f), GlassEdge = Color.White.WithAlpha(0.38f);
+        Glass = Color.Hex(0x1B1638, 0.52f), GlassEdge = Color.White.WithAlpha(0.38f);
 
     public static readonly Shadow SoftShadow = new(Color.Hex(0x140E24, 0.28f), Drop: 8, Blur: 10);
     public static readonly Shadow TextShadow = new(Color.Hex(0x140E24, 0.3f), Drop: 3);
