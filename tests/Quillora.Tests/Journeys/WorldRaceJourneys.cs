@@ -133,6 +133,14 @@ public sealed class WorldRaceJourneys : RaceJourney
         Assert.Equal(RoundState.WaitBegin, State.Lutw.RoundState);
     }
 
+    [Fact]
+    public void A_total_that_has_fallen_below_a_shown_stage_pays_nothing()
+    {
+        BeginOn("2025-03-07", Round("1", shown: 100));
+        Play("until Home\ntap Home/LutwEntrance\nuntil LutwShow\nwait 3\nexpect-not pages \"LutwGiftReward\"");
+        Assert.Equal(200, Coins);
+    }
+
     static string Round(string progress, int shown = 0) => $$"""
         "Lutw": {
           "RoundState": 0, "BeginRoundTime": "2025-03-07T09:00:00", "EndRoundTime": "2025-03-10T00:00:00",

@@ -2,7 +2,9 @@ using Quillora.Game.Effects;
 
 namespace Quillora.Game.Activities.Entrances;
 
-/// <summary>The finish page's entrance to a collecting activity. The level's two or three items drop onto it, and it glows when full.</summary>
+/// <summary>
+/// The finish page's entrance to a collecting activity. The level's two or three items drop onto it, and it glows when full.
+/// </summary>
 public abstract class FinishCollectEntrance : FinishEntrance
 {
     const float TimeProgress = 0.6f, FirstLanding = 0.7f, LandingInterval = 0.34f, FallTime = 0.4f;
@@ -15,10 +17,14 @@ public abstract class FinishCollectEntrance : FinishEntrance
     bool _highlight;
 
     /// <param name="clipName">Its clips are this with "_2" and "_3", by the number of items.</param>
-    protected FinishCollectEntrance(string name, Func<Picture> makeIcon, string clipName, Message<bool> highlightMessage) : base(name, makeIcon())
+    protected FinishCollectEntrance(string name, Func<Picture> makeIcon, string clipName, Message<bool> highlightMessage)
+        : base(name, makeIcon())
     {
         (_clipName, _highlightMessage) = (clipName, highlightMessage);
-        _effectFull = Button.Add(new Node("EffectFull") { Theme.Glow("Glow", 330), Sparks.Twinkle(7).Named("Twinkle").Sized(220) }.Inactive());
+        _effectFull = Button.Add(new Node("EffectFull")
+        {
+            Theme.Glow("Glow", 330), Sparks.Twinkle(7).Named("Twinkle").Sized(220),
+        }.Inactive());
         _effectFull.Index = 0;
         Items = [.. Enumerable.Range(0, 3).Select(_ => Button.Add(makeIcon().Scaled(0.7f).Faded(0)))];
         _animator = Attach(new ClipPlayer(Landing(2), Landing(3)));
@@ -96,7 +102,8 @@ public abstract class FinishCollectEntrance : FinishEntrance
 
     Clip Landing(int items)
     {
-        var clip = new Clip(ClipFor(items), FirstLanding + items * LandingInterval).Scale(Button, (0, 0), (0.3f, 1, Ease.OutBack));
+        var clip = new Clip(ClipFor(items), FirstLanding + items * LandingInterval)
+            .Scale(Button, (0, 0), (0.3f, 1, Ease.OutBack));
         List<Key> bounce = [];
         foreach (var (index, item) in Items.Take(items).Index())
         {

@@ -2,8 +2,8 @@ using Quillora.Game.Activities.Butterfly;
 
 namespace Quillora.Game.Activities.Entrances;
 
-public sealed class FinishHatchEntrance()
-    : FinishCollectEntrance("HatchEntrance", () => new ChrysalisIcon("Icon", 128), "ResultChrysalisProgressAdd", MessageCmd.HighlightFinishHatch)
+public sealed class FinishHatchEntrance() : FinishCollectEntrance(
+    "HatchEntrance", () => new ChrysalisIcon("Icon", 128), "ResultChrysalisProgressAdd", MessageCmd.HighlightFinishHatch)
 {
     protected override int LevelCount => Data.LevelChrysalisCount;
 
@@ -38,7 +38,8 @@ public sealed class FinishHatchEntrance()
     {
         Messager.Dispatch(MessageCmd.ClickFinishHatch);
         HideSideEffect();
-        AnalyzeMgr.SendActivityScrShow(ActivScrShow.ScrNameEnum.ScrNameButterflyScr, ActivScrShow.SourceEnum.SourceLevelResultDlg);
+        AnalyzeMgr.SendActivityScrShow(
+            ActivScrShow.ScrNameEnum.ScrNameButterflyScr, ActivScrShow.SourceEnum.SourceLevelResultDlg);
         ButterflyHandler.DoClickOpenShow();
     }
 }

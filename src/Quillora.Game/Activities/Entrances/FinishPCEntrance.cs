@@ -16,7 +16,8 @@ public sealed class FinishPCEntrance : FinishRaceEntrance
         _upgradeEffect = Button.Add(new Node("UpgradeEffect")
         {
             Sparks.Burst(14, 130, Sparks.Leaf).Named("Burst"),
-            new Box("Up", Theme.Go, Box.Round) { Theme.Icon("Arrow", "back", 30).Turned(-90) }.Outlined(Color.White, 3).Sized(52).At(76, 40),
+            new Box("Up", Theme.Go, Box.Round) { Theme.Icon("Arrow", "back", 30).Turned(-90) }
+                .Outlined(Color.White, 3).Sized(52).At(76, 40),
         }.Inactive());
         _animatorDove = Attach(new ClipPlayer(
             new Clip("eff_rank_boost", 1.4f)

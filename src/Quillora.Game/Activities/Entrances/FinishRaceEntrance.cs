@@ -1,6 +1,6 @@
 namespace Quillora.Game.Activities.Entrances;
 
-/// <summary>The finish page's entrance to a race: it also shows the player's rank, and refreshes when a race page says so.</summary>
+/// <summary>The finish page's entrance to a race: it also shows the rank, and refreshes when a race page says so.</summary>
 public abstract class FinishRaceEntrance : FinishEntrance
 {
     protected const float AniTime = 0.333f, TimeProgress = 0.3f;

@@ -11,6 +11,6 @@ public sealed class LutwEntrance(bool isNoNetWorkEntrance)
 
     protected override bool HasRound => Activity.RoundState != RoundState.WaitBegin;
 
-    protected override void OpenRace() =>
-        UIMgr.Inst.OpenPage(Activity.GetPlayerNotNetProgress() is >= 1 and < float.PositiveInfinity ? UIType.LutwShow : UIType.LutwGuide);
+    protected override void OpenRace() => UIMgr.Inst.OpenPage(
+        Activity.GetPlayerNotNetProgress() is >= 1 and < float.PositiveInfinity ? UIType.LutwShow : UIType.LutwGuide);
 }

@@ -2,7 +2,8 @@ using Quillora.Game.Activities.PersonalChallenge;
 
 namespace Quillora.Game.Activities.Entrances;
 
-public sealed class PersonalChallengeEntrance(bool isNoNetWorkEntrance) : RaceEntrance("PCEntrance", Theme.Sprite("dove"), isNoNetWorkEntrance)
+public sealed class PersonalChallengeEntrance(bool isNoNetWorkEntrance)
+    : RaceEntrance("PCEntrance", Theme.Sprite("dove"), isNoNetWorkEntrance)
 {
     protected override PersonalChallengeDataMgr Activity => PersonalChallengeDataMgr.Inst;
 

@@ -9,10 +9,11 @@ public abstract class RaceEntrance : HomeEntrance
     readonly bool _isNoNetWorkEntrance;
     readonly RankBadge _rankingWrapper;
 
-    protected RaceEntrance(string name, Sprite icon, bool isNoNetWorkEntrance) : base(isNoNetWorkEntrance ? $"{name}NoNetwork" : name, icon)
+    protected RaceEntrance(string name, Sprite icon, bool isNoNetWorkEntrance)
+        : base(isNoNetWorkEntrance ? $"{name}NoNetwork" : name, icon)
     {
         _isNoNetWorkEntrance = isNoNetWorkEntrance;
-        _rankingWrapper = Button.Add(new RankBadge().At(-62, 58).Inactive());
+        _rankingWrapper = Button.Add(new RankBadge().At(0, 74).Inactive());
         if (!isNoNetWorkEntrance)
             return;
         Face.Tone = new Tone(Saturation: -1);

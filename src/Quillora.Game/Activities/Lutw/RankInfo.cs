@@ -50,7 +50,8 @@ public sealed class RankInfo : RecyclableItem
         _nameText.Text = isPlayer ? CommonDataMgr.Inst.PlayerName : race.GetAIName(position);
         _progressText.Text = $"{(int)race.GetPersonNotNetProgress(position)}";
         int avatar = isPlayer ? CommonDataMgr.Inst.PlayerAvatarIndex : race.GetAvatarsId(position) + 1;
-        _avatarsImage.Sprite = CommonHandler.GetAvatarsSprite(avatar) ?? ResMgr.Sprite("Atlas/PersonalInfo", "img_avatar_default");
+        _avatarsImage.Sprite =
+            CommonHandler.GetAvatarsSprite(avatar) ?? ResMgr.Sprite("Atlas/PersonalInfo", "img_avatar_default");
     }
 
     protected override void Enabled() => Messager.Add(MessageCmd.RefreshPlayerInfoIcon, OnPlayerInfoChanged);

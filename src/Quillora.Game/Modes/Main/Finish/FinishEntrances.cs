@@ -9,8 +9,6 @@ namespace Quillora.Game.Modes.Main.Finish;
 /// <summary>The finish page's entrances: made on first need, and shown in turn for the activities that moved.</summary>
 sealed class FinishEntrances(Node grid)
 {
-    const int ChallengeGoal = 12;
-
     FinishPCEntrance? _pc;
     FinishLutwEntrance? _lutw;
     FinishHatchEntrance? _hatch;
@@ -32,7 +30,7 @@ sealed class FinishEntrances(Node grid)
         {
             var pc = _pc ??= Placed(GameViewFactory.CreateCrossFinishPCEntrance(grid), first: true);
             float points = PersonalChallengeDataMgr.Inst.GetPlayerNotNetProgress();
-            Append(pc, pc.Enter, float.IsFinite(points) && points >= ChallengeGoal ? 0.5f : 2.3f);
+            Append(pc, pc.Enter, float.IsFinite(points) && points >= PersonalChallengeDataMgr.Goal ? 0.5f : 2.3f);
         }
         if (LutwHandler.CanShowFinishEntrance())
         {
