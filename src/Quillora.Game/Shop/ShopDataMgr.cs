@@ -52,11 +52,14 @@ public sealed class ShopDataMgr
         if (_products.Find(row => row.ProductId == product.Definition.Id) is not { } bought)
             return PurchaseProcessingResult.Pending;
 
+        // Goods granted while saving fails would go out with a later save, and be delivered again as well.
+        if (!StoreMgr.Inst.Save())
+            return PurchaseProcessingResult.Pending;
+
         ShopHandler.DoShopPurchaseSuccess(bought);
 
         // The store forgets a completed purchase, so the goods must be on disk before it hears so.
-        StoreMgr.Inst.Save();
-        return PurchaseProcessingResult.Complete;
+        return StoreMgr.Inst.Save() ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
     }
 
     void OnRestoreSucceed()

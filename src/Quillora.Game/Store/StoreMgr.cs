@@ -25,11 +25,11 @@ public sealed class StoreMgr
     /// <summary>The state now as plain JSON; "null" until it has been loaded.</summary>
     public static string Export() => StoreRoot.IsLoaded ? StoreSerializer.Encode(StoreRoot.Inst) : "null";
 
-    /// <summary>A failure is logged and changes nothing; the next save tries again.</summary>
-    public void Save()
+    /// <returns>False if it failed. That is logged and changes nothing; the next save tries again.</returns>
+    public bool Save()
     {
         StoreRoot.Inst.Version = Version;
-        _storeFile.Save(StoreSerializer.Encode(StoreRoot.Inst));
+        return _storeFile.Save(StoreSerializer.Encode(StoreRoot.Inst));
     }
 
     static StoreFile OpenFile() => new(FileName, Settings.Current.Text("StorePassword"));

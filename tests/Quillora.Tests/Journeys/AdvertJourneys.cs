@@ -24,13 +24,24 @@ public sealed class AdvertJourneys : Journey
     public void A_rewarded_advert_pays_only_when_watched_to_the_end(string adverts, string ending, bool pays)
     {
         Start($"--set Adverts={adverts}");
+        int coins = State.Currency.CoinNum;
         Play($"{Watch}\n{ending}\nwait 1\nexpect-not pages \"LoadingVideo\"");
 
         Assert.Equal(pays ? 1 : 0, SentEvents.Take().Count(sent => sent.Contains("change_num=25 source=shop_close")));
         Assert.Equal(pays, UIMgr.Inst.IsOpen(UIType.Reward));
         Assert.Equal(!pays, UIMgr.Inst.IsOpen(UIType.CloseShopReward));
-        if (!pays)
-            Play("tap CloseShopReward/CloseBtn\nwait 0.5\nexpect-not pages \"CloseShopReward\"");
+
+        Play(pays ? "tap Reward/Claim\nwait 3" : "tap CloseShopReward/CloseBtn\nwait 0.5\nexpect-not pages \"CloseShopReward\"");
+        Assert.Equal(coins + (pays ? 25 : 0), State.Currency.CoinNum);
+    }
+
+    [Theory]
+    [InlineData("--set Adverts=NoFill", "25")]
+    [InlineData("--set Online=false", "26")]
+    public void Giving_up_on_a_video_says_why(string options, string textKey)
+    {
+        Start(options);
+        Play($"{Watch}\nwait 4.6\nexpect texts \"{LocaleMgr.Translate(textKey)}\"");
     }
 
     [Fact]

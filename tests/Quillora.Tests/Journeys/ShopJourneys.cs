@@ -38,6 +38,26 @@ public sealed class ShopJourneys : Journey
     }
 
     [Fact]
+    public void A_purchase_that_cannot_be_saved_stays_with_the_store_until_the_next_start()
+    {
+        Begin(Player);
+        Play(OpenShop);
+        string saves = Path.Combine(Game.DataFolder, "Store");
+        Directory.Move(saves, saves + ".away");
+        File.WriteAllText(saves, "in the folder's way");
+
+        Play($"{Buy("CoinItem")}\nwait 5.2\nexpect texts \"{LocaleMgr.Translate("72")}\"");
+        Assert.Equal((200, 1), (State.Currency.CoinNum, new Ledger().Held.Count));
+
+        File.Delete(saves);
+        Directory.Move(saves + ".away", saves);
+        Game.Quit();
+        Restart();
+        Play("until ShopReward");
+        Assert.Equal((440, 0), (State.Currency.CoinNum, new Ledger().Held.Count));
+    }
+
+    [Fact]
     public void The_list_unfolds_and_a_package_is_granted_shown_and_reported()
     {
         Begin(Player);

@@ -29,7 +29,7 @@ public sealed partial class AnalyzeMgr
             extraWordNum: $"{level.ExtraProgress.Count}", hintNum: $"{level.HintCount}", refreshNum: $"{level.RefreshCount}",
             fireworkNum: $"{level.FireworkCount}", purState: $"{level.PurchaseFrequency}", wrongNum: $"{level.WrongCount}",
             maxComboNum: $"{level.MaxComboCount}", arrowNum: $"{level.DartCount}",
-            sourceDiff: (int)CrossDataMgr.Inst.StageData.GetLevelDiffType(isLast: true) switch
+            sourceDiff: CrossDataMgr.Inst.StageData.GetLevelDiffType(isLast: true) switch
             {
                 1 => SourceDiffMgHScr,
                 2 => SourceDiffMgShScr,
