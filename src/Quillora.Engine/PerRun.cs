@@ -1,6 +1,8 @@
 namespace Quillora.Engine;
 
-/// <summary>The state of a static class: made on first use, and made afresh when another run starts in the same process.</summary>
+/// <summary>
+/// The state of a static class: made on first use, and made afresh when another run starts in the same process.
+/// </summary>
 public static class PerRun<T> where T : class, new()
 {
     static Runtime? _run;

@@ -9,7 +9,13 @@ static class PlayCommand
         if (file != null)
             (options, _, state, rewardQuiz) = Parse([.. file.Options, .. args]);
 
-        using var game = new HeadlessGame(options, state ?? file?.State, rewardQuiz);
+        // Stored, an unsound state would give way to another, and the script would play a game that nobody asked for.
+        state ??= file?.State;
+        if (state != null && !StoreSerializer.HoldsRoot<StoreRoot>(state))
+            throw new StartupException("The state is not the JSON of a saved game.");
+
+        using var claim = options.DataFolder is { } folder ? DataFolder.Claim(folder) : null;
+        using var game = new HeadlessGame(options, state, rewardQuiz);
         game.ErrorLogged += Console.Error.WriteLine;
         new Script(game, Console.Out).Play(file?.Open() ?? Console.In);
         game.Quit();
@@ -31,6 +37,8 @@ static class PlayCommand
                 return false;
             return true;
         });
-        return (options, script ?? throw new StartupException("Name a script to play, or - for standard input.", StartupException.Usage), state, rewardQuiz);
+        return script != null
+            ? (options, script, state, rewardQuiz)
+            : throw new StartupException("Name a script to play, or - for standard input.", StartupException.Usage);
     }
 }

@@ -28,6 +28,9 @@ static class Program
         {
             switch (args)
             {
+                case ["--help"] or [_, "--help"]:
+                    Console.WriteLine(Usage);
+                    return 0;
                 case ["play", .. var rest]:
                     PlayCommand.Run(rest);
                     return 0;
@@ -42,9 +45,6 @@ static class Program
                     return 0;
                 case ["bench"]:
                     BenchCommand.Run();
-                    return 0;
-                case ["--help"]:
-                    Console.WriteLine(Usage);
                     return 0;
                 default:
                     Console.Error.WriteLine(Usage);

@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Controls;
 
-/// <summary>Centres its active children in equal cells, row by row from the top left, and takes the size of those cells.</summary>
+/// <summary>
+/// Centres its active children in equal cells, row by row from the top left, and takes the size of those cells.
+/// </summary>
 public class Grid(string name, int columns, Vector2 cell, Vector2 spacing = default) : Node(name)
 {
     public int Columns { get; set => Reshape(ref field, value); } = columns;
@@ -22,6 +24,7 @@ public class Grid(string name, int columns, Vector2 cell, Vector2 spacing = defa
             count++;
         }
         var cells = new Vector2(Math.Min(count, Columns), (count + Columns - 1) / Columns);
-        (Width, Height) = (Math.Max(0, cells.X * (Cell.X + Spacing.X) - Spacing.X), Math.Max(0, cells.Y * (Cell.Y + Spacing.Y) - Spacing.Y));
+        (Width, Height) =
+            (Math.Max(0, cells.X * (Cell.X + Spacing.X) - Spacing.X), Math.Max(0, cells.Y * (Cell.Y + Spacing.Y) - Spacing.Y));
     }
 }

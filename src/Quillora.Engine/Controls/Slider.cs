@@ -15,6 +15,7 @@ public class Slider : Node, IFilled
         // A round-ended bar cannot be shorter than it is high.
         var room = Bar.Parent?.Extent ?? default;
         Bar.Active = Fill > 0;
-        (Bar.AnchorMin, Bar.AnchorMax) = (Vector2.Zero, new Vector2(Math.Max(Fill, Math.Min(1, room.Y / Math.Max(room.X, 1))), 1));
+        (Bar.AnchorMin, Bar.AnchorMax) =
+            (Vector2.Zero, new Vector2(Math.Max(Fill, Math.Min(1, room.Y / Math.Max(room.X, 1))), 1));
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Controls;
 
-/// <summary>Lines its active children up at their own sizes, and takes their length. See <see cref="Row"/> and <see cref="Column"/>.</summary>
+/// <summary>
+/// Lines its active children up at their own sizes, and takes their length. See <see cref="Row"/> and <see cref="Column"/>.
+/// </summary>
 public abstract class Stack : Node
 {
     readonly int _axis;

@@ -66,7 +66,8 @@ public class TextField : Node, IPressTarget
         foreach (char letter in typed)
         {
             bool hasRoom = MaxLength == 0 || Text.Length < MaxLength;
-            if (hasRoom && !char.IsControl(letter) && !char.IsSurrogate(letter) && Allows?.Invoke(letter) != false && _label.Font.CanShow($"{letter}"))
+            if (hasRoom && !char.IsControl(letter) && !char.IsSurrogate(letter) && Allows?.Invoke(letter) != false
+                && _label.Font.CanShow($"{letter}"))
                 Replace(Text.Insert(_caretIndex, $"{letter}"), _caretIndex + 1);
         }
     }

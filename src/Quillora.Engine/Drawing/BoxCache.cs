@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillora.Engine.Drawing;
 
-/// <summary>The pixels of the boxes that keep their look from one draw to the next. Outlines, shadows and gradients are slow to draw anew.</summary>
+/// <summary>
+/// The pixels of the boxes that keep their look from one draw to the next. Outlines, shadows and gradients are slow to draw anew.
+/// </summary>
 sealed class BoxCache(Paints paints)
 {
     const int LargestBox = 2_200_000, DrawsToKeep = 2;
@@ -33,7 +35,8 @@ sealed class BoxCache(Paints paints)
     Raster Render(in BoxLook look)
     {
         int margin = (int)MathF.Ceiling(look.Overhang);
-        var size = new SKImageInfo((int)look.Size.X + 2 * margin, (int)look.Size.Y + 2 * margin, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var size = new SKImageInfo(
+            (int)look.Size.X + 2 * margin, (int)look.Size.Y + 2 * margin, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear();
         look.Draw(surface.Canvas, new SKPoint(margin, margin), 1, paints);

@@ -18,7 +18,8 @@ readonly record struct BoxLook(Vector2 Size, float Radius, Color Top, Color Bott
         var rect = SKRect.Create(topLeft, new SKSize(Size.X, Size.Y));
         float radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (Shadow.Color.A > 0)
-            canvas.DrawRoundRect(SKRect.Create(topLeft + new SKPoint(0, Shadow.Drop), rect.Size), radius, radius, paints.Blurred(Shadow, alpha));
+            canvas.DrawRoundRect(
+                SKRect.Create(topLeft + new SKPoint(0, Shadow.Drop), rect.Size), radius, radius, paints.Blurred(Shadow, alpha));
 
         if (Top != Bottom)
         {

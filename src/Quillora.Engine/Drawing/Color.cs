@@ -11,7 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a colour's name.</summary>
     public static bool TryParse(string? text, out Color color)
@@ -27,7 +28,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
         if (digits.Length is 3 or 4)
             digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, null, out uint rgba))
+        if (digits.Length is not (6 or 8)
+            || !uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, null, out uint rgba))
             return false;
         color = Hex((int)(rgba >> 8), (rgba & 255) / 255f);
         return true;

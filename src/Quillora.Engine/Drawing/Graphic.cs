@@ -5,7 +5,9 @@ public abstract class Graphic : Node
 {
     private protected Graphic(string name) : base(name) { }
 
-    /// <summary>Its own colour, or the tint of its sprite. Unlike <see cref="Node.Alpha"/>, it does not reach the children.</summary>
+    /// <summary>
+    /// Its own colour, or the tint of its sprite. Unlike <see cref="Node.Alpha"/>, it does not reach the children.
+    /// </summary>
     public Color Color { get; set => Restyle(ref field, value); } = Color.White;
 
     /// <summary>How far beyond its rectangle it may draw.</summary>

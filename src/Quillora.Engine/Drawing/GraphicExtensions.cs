@@ -5,7 +5,8 @@ public static class GraphicExtensions
 {
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Set(g => g.Color = color);
 
-    public static T Outlined<T>(this T box, Color color, float width) where T : Box => box.Set(b => b.Outline = new Outline(color, width));
+    public static T Outlined<T>(this T box, Color color, float width) where T : Box =>
+        box.Set(b => b.Outline = new Outline(color, width));
 
     public static T Shadowed<T>(this T box, Shadow shadow) where T : Box => box.Set(b => b.Shadow = shadow);
 

@@ -49,7 +49,8 @@ sealed class ImageCache
         using var data = SKData.CreateCopy(sprite.Encoded);
         using var codec = SKCodec.Create(data);
         var alpha = codec?.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(new SKImageInfo(codec?.Info.Width ?? 1, codec?.Info.Height ?? 1, SKColorType.Bgra8888, alpha));
+        using var bitmap =
+            new SKBitmap(new SKImageInfo(codec?.Info.Width ?? 1, codec?.Info.Height ?? 1, SKColorType.Bgra8888, alpha));
         if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
         {
             Log.Error($"[ImageCache] The sprite {sprite.Name} is damaged");

@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Drawing;
 
-/// <summary>How a sprite's pixels are laid down: its tint and opacity as the weights that <see cref="PixelRows"/> multiplies by.</summary>
+/// <summary>
+/// How a sprite's pixels are laid down: its tint and opacity as the weights that <see cref="PixelRows"/> multiplies by.
+/// </summary>
 readonly struct Ink(Color tint, float alpha, Tone tone = default, bool glows = false)
 {
     public readonly Color Tint = tint.WithAlpha(Math.Clamp(tint.A * alpha, 0, 1));

@@ -9,7 +9,8 @@ public class Label : Graphic
     TextBlock? _block;
     Vector2 _laidOutFor;
 
-    public Label(string name, Font font, float fontSize, Color color) : base(name) => (Font, FontSize, Color) = (font, fontSize, color);
+    public Label(string name, Font font, float fontSize, Color color) : base(name) =>
+        (Font, FontSize, Color) = (font, fontSize, color);
 
     public string Text { get; set => Reflow(ref field, value ?? ""); } = "";
 
@@ -92,7 +93,8 @@ public class Label : Graphic
         float smallest = MinFontSize > 0 ? Math.Max(1, SmallestFontSize(room)) : FontSize;
         for (float size = FontSize; ; size = Math.Max(smallest, MathF.Floor(size * 0.96f)))
         {
-            var block = new TextBlock(Text, Font, size, LineSpacing, Tracking, Wraps && room.X > 0 ? room.X : float.PositiveInfinity);
+            var block =
+                new TextBlock(Text, Font, size, LineSpacing, Tracking, Wraps && room.X > 0 ? room.X : float.PositiveInfinity);
 
             // The room above the first line and below the last is empty, and may overhang.
             float inked = block.Size.Y - size * (LineSpacing - 1);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillora.Engine.Drawing;
 
-/// <summary>What graphics draw with. It takes the quickest way that gives the right pixels: a copy, the blitter, or the library.</summary>
+/// <summary>
+/// What graphics draw with. It takes the quickest way that gives the right pixels: a copy, the blitter, or the library.
+/// </summary>
 sealed class Painter
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -32,7 +34,8 @@ sealed class Painter
     public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     /// <param name="target">The memory that the canvas draws into.</param>
-    public void Begin(SKCanvas canvas, PixelBlock target, Matrix3x2 canvasToPixels) => (Canvas, _target, _toPixels) = (canvas, target, canvasToPixels);
+    public void Begin(SKCanvas canvas, PixelBlock target, Matrix3x2 canvasToPixels) =>
+        (Canvas, _target, _toPixels) = (canvas, target, canvasToPixels);
 
     public void End()
     {
@@ -120,10 +123,9 @@ sealed class Painter
     {
         if (fill >= 1)
             return;
-        if (mode != PictureMode.FilledClockwise)
+        if (mode == PictureMode.FilledRightward)
         {
-            var shown = mode == PictureMode.FilledRightward ? new Vector2(fill, 1) : new Vector2(1, fill);
-            Canvas.ClipRect(Flip(bounds with { Max = bounds.Min + bounds.Size * shown }));
+            Canvas.ClipRect(Flip(bounds with { Max = bounds.Min + bounds.Size * new Vector2(fill, 1) }));
             return;
         }
 

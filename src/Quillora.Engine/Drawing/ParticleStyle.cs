@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Drawing;
 
-/// <summary>How a <see cref="Particles"/> node emits, and how what it emits moves and looks. Lengths are in its own units.</summary>
+/// <summary>
+/// How a <see cref="Particles"/> node emits, and how what it emits moves and looks. Lengths are in its own units.
+/// </summary>
 public sealed record ParticleStyle(params Sprite[] Sprites)
 {
     /// <summary>Particles emitted at once, at the start.</summary>
@@ -17,7 +19,9 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     /// <summary>How long it goes on emitting.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Particles are born this far from a point chosen anywhere in the node's rectangle, in the direction they then take.</summary>
+    /// <summary>
+    /// Particles are born this far from a point chosen anywhere in the node's rectangle, in the direction they then take.
+    /// </summary>
     public Between Radius { get; init; }
 
     /// <summary>Degrees counter-clockwise from the right.</summary>

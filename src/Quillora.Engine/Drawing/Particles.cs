@@ -58,9 +58,11 @@ public sealed class Particles(string name, ParticleStyle style) : Graphic(name)
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             float lived = particle.Age / particle.Life;
-            float opacity = Math.Min(1, Math.Min(lived / Math.Max(Style.FadeIn, 0.001f), (1 - lived) / Math.Max(Style.FadeOut, 0.001f)));
+            float opacity =
+                Math.Min(1, Math.Min(lived / Math.Max(Style.FadeIn, 0.001f), (1 - lived) / Math.Max(Style.FadeOut, 0.001f)));
             var size = particle.Sprite.Size * (particle.Size * float.Lerp(1, Style.EndScale, lived) / particle.Sprite.Size.X);
-            var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
+            var turned =
+                Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
             painter.Place(turned * space);
             var ink = new Ink(particle.Color * Color, alpha * opacity, glows: Style.Glows);
             painter.DrawSprite(particle.Sprite, Rect.Around(default, size), new Rect(Vector2.Zero, Vector2.One), ink);
@@ -71,7 +73,8 @@ public sealed class Particles(string name, ParticleStyle style) : Graphic(name)
     {
         var place = Style.Trails ? WorldPosition : default;
         var travelled = place - (_lastPlace ?? place);
-        _owed += (Style.Rate * Clock.Delta + Style.RateByDistance * travelled.Length()) * RateMultiplier + (_burst ? 0 : Style.Burst);
+        _owed += (Style.Rate * Clock.Delta + Style.RateByDistance * travelled.Length()) * RateMultiplier
+            + (_burst ? 0 : Style.Burst);
         (_lastPlace, _burst, _emitting) = (place, true, _time < Style.Duration);
 
         int count = (int)_owed;

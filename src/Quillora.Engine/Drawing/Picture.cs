@@ -44,7 +44,8 @@ public class Picture : Graphic, IFilled
     }
 
     internal override bool IsSolid(Painter painter) =>
-        Mode is PictureMode.Plain or PictureMode.Covering && Color.A >= 1 && !Glows && Sprite != null && painter.Images.IsOpaque(Sprite);
+        Mode is PictureMode.Plain or PictureMode.Covering && Color.A >= 1 && !Glows && Sprite != null
+            && painter.Images.IsOpaque(Sprite);
 
     internal override void Draw(Painter painter, Rect bounds, float alpha)
     {

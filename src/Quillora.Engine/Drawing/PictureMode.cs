@@ -21,9 +21,6 @@ public enum PictureMode
     /// <summary>Stretched, and shown from the left as far as the fill.</summary>
     FilledRightward,
 
-    /// <summary>Stretched, and shown from the bottom as far as the fill.</summary>
-    FilledUpward,
-
     /// <summary>Stretched, and shown clockwise from the top as far as the fill.</summary>
     FilledClockwise,
 }

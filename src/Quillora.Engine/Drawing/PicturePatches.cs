@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Drawing;
 
-/// <summary>The rectangles that make up a picture, row by row, each with the part of the sprite (in fractions) that fills it.</summary>
+/// <summary>
+/// The rectangles that make up a picture, row by row, each with the part of the sprite (in fractions) that fills it.
+/// </summary>
 struct PicturePatches(Sprite sprite, PictureMode mode, Rect bounds)
 {
     int _index = -1;
@@ -46,9 +48,12 @@ struct PicturePatches(Sprite sprite, PictureMode mode, Rect bounds)
                 float start = from + index * own, end = Math.Min(start + own, to);
                 return new(start, end, 0, (end - start) / own);
             case PictureMode.Sliced:
-                var (near, far) = axis == 0 ? (sprite.Border.Left, sprite.Border.Right) : (sprite.Border.Bottom, sprite.Border.Top);
+                var (near, far) = axis == 0
+                    ? (sprite.Border.Left, sprite.Border.Right)
+                    : (sprite.Border.Bottom, sprite.Border.Top);
                 float squeeze = Math.Min(1, (to - from) / Math.Max(near + far, 1));
-                ReadOnlySpan<float> places = [from, from + near * squeeze, to - far * squeeze, to], parts = [0, near / own, 1 - far / own, 1];
+                ReadOnlySpan<float> places = [from, from + near * squeeze, to - far * squeeze, to];
+                ReadOnlySpan<float> parts = [0, near / own, 1 - far / own, 1];
                 return new(places[index], places[index + 1], parts[index], parts[index + 1]);
             default:
                 return new(from, to, 0, 1);

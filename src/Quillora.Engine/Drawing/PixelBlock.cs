@@ -8,7 +8,8 @@ readonly unsafe record struct PixelBlock(nint Address, int Width, int Height, in
     public static PixelBlock Of(SKImage image)
     {
         using var pixels = image.PeekPixels();
-        return new PixelBlock(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.AlphaType == SKAlphaType.Opaque);
+        return new PixelBlock(
+            pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.AlphaType == SKAlphaType.Opaque);
     }
 
     public Span<uint> Row(int y) => new((void*)(Address + (nint)y * RowBytes), Width);

@@ -42,7 +42,8 @@ static class PixelRows
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Mix(ReadOnlySpan<uint> from, ReadOnlySpan<uint> to, int weight, Span<uint> result)
     {
-        ReadOnlySpan<Vector<ushort>> a = MemoryMarshal.Cast<uint, Vector<ushort>>(from), b = MemoryMarshal.Cast<uint, Vector<ushort>>(to);
+        var a = MemoryMarshal.Cast<uint, Vector<ushort>>(from);
+        var b = MemoryMarshal.Cast<uint, Vector<ushort>>(to);
         var mixed = MemoryMarshal.Cast<uint, Vector<ushort>>(result);
         Vector<ushort> less = new((ushort)(256 - weight)), more = new((ushort)weight), half = new(128), low = new(255);
         for (int i = 0; i < mixed.Length; i++)
@@ -79,7 +80,8 @@ static class PixelRows
     static Vector<ushort> Blend(Vector<ushort> source, Vector<ushort> target, in Ink ink)
     {
         Vector<ushort> half = new(128), low = new(255);
-        Vector<ushort> blueRed = ((source & low) * ink.BlueRed + half) >> 8, greenAlpha = ((source >> 8) * ink.GreenAlpha + half) >> 8;
+        var blueRed = ((source & low) * ink.BlueRed + half) >> 8;
+        var greenAlpha = ((source >> 8) * ink.GreenAlpha + half) >> 8;
         var alpha = Vector.AsVectorUInt32(greenAlpha) >> 16;
         var cover = Vector.AsVectorUInt16(alpha | alpha << 16) & ink.Covers;
         var kept = new Vector<ushort>(256) - cover - (cover >> 7);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillora.Engine.Drawing;
 
-/// <summary>A decoded picture, with ever smaller copies made as they are needed: filtering skips texels below half size.</summary>
+/// <summary>
+/// A decoded picture, with ever smaller copies made as they are needed: filtering skips texels below half size.
+/// </summary>
 sealed class Raster(SKImage image) : IDisposable
 {
     const float MostTexelsToAPixel = 1.75f;
@@ -16,9 +18,11 @@ sealed class Raster(SKImage image) : IDisposable
     public Vector2 Size => new(Pixels.Width, Pixels.Height);
 
     /// <summary>The copy that suits being drawn with this many of this one's texels to a pixel.</summary>
-    public Raster ReducedFor(float texelsToAPixel) => texelsToAPixel < MostTexelsToAPixel || Math.Min(Pixels.Width, Pixels.Height) < 8
-        ? this
-        : (_half ??= Resample(Image.Info.Rect, new SKSizeI((Pixels.Width + 1) / 2, (Pixels.Height + 1) / 2))).ReducedFor(texelsToAPixel / 2);
+    public Raster ReducedFor(float texelsToAPixel) =>
+        texelsToAPixel < MostTexelsToAPixel || Math.Min(Pixels.Width, Pixels.Height) < 8
+            ? this
+            : (_half ??= Resample(Image.Info.Rect, new SKSizeI((Pixels.Width + 1) / 2, (Pixels.Height + 1) / 2)))
+                .ReducedFor(texelsToAPixel / 2);
 
     public Raster Resample(SKRect part, SKSizeI size)
     {

@@ -29,7 +29,8 @@ sealed class Renderer
         if (_surface == null || _target != (pixels, width, height, rowBytes))
         {
             _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes);
+            _surface =
+                SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes);
             _target = (pixels, width, height, rowBytes);
         }
 
@@ -50,7 +51,8 @@ sealed class Renderer
     }
 
     static bool IsInView(Graphic graphic, in Placement placed) => placed.Drawn.GetDeterminant() != 0
-        && (float.IsInfinity(graphic.Overhang) || !placed.Bounds.Grown(graphic.Overhang).Through(placed.Drawn).Intersect(placed.Clip).IsEmpty);
+        && (float.IsInfinity(graphic.Overhang)
+            || !placed.Bounds.Grown(graphic.Overhang).Through(placed.Drawn).Intersect(placed.Clip).IsEmpty);
 
     // Nothing behind a solid graphic that fills the canvas needs drawing.
     int FrontmostCover(ReadOnlySpan<Placement> placements)
@@ -77,7 +79,10 @@ sealed class Renderer
             canvas.ClipRoundRect(rounded, antialias: true);
         }
         _painter.Place(placed.Drawn);
-        graphic.Draw(_painter, placed.Bounds, Math.Min(placed.Alpha, 1));
+
+        // The canvas outlives the frame, so a clip left on it would cut every later one.
+        Log.Guard((graphic, painter: _painter, placed.Bounds, placed.Alpha),
+            static next => next.graphic.Draw(next.painter, next.Bounds, Math.Min(next.Alpha, 1)));
         canvas.RestoreToCount(saved);
     }
 }

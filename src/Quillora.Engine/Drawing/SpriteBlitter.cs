@@ -78,7 +78,8 @@ sealed class SpriteBlitter
     static int Padded(int width) => (width + Vector<uint>.Count - 1) / Vector<uint>.Count * Vector<uint>.Count;
 
     // The texel at or before a point in its upper bits, and the weight of the next one in its low eight.
-    static int Locate(float texel, int length) => Math.Clamp(float.ConvertToIntegerNative<int>(texel * 256 - 127.5f), 0, (length - 1) * 256);
+    static int Locate(float texel, int length) =>
+        Math.Clamp(float.ConvertToIntegerNative<int>(texel * 256 - 127.5f), 0, (length - 1) * 256);
 
     // The steps, from the first pixel, over which a coordinate that changes by this much a step stays between two bounds.
     static (float First, float Last) Within(float start, float step, float min, float max) => step == 0
@@ -96,7 +97,8 @@ sealed class SpriteBlitter
         int upperRow = -1, lowerRow = -1, padded = Padded(area.Width);
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            int place = Locate((y + 0.5f) * toTexels.M22 + toTexels.M32, source.Height), above = place >> 8, below = (place + 255) >> 8;
+            int place = Locate((y + 0.5f) * toTexels.M22 + toTexels.M32, source.Height);
+            int above = place >> 8, below = (place + 255) >> 8;
             if (above == lowerRow || below == upperRow && above != upperRow)
                 (_upper, _lower, upperRow, lowerRow) = (_lower, _upper, lowerRow, upperRow);
             if (above != upperRow)
@@ -122,7 +124,8 @@ sealed class SpriteBlitter
         for (int y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toTexels);
-            var (across, down) = (Within(start.X, step.X, part.Min.X, part.Max.X), Within(start.Y, step.Y, part.Min.Y, part.Max.Y));
+            var (across, down) =
+                (Within(start.X, step.X, part.Min.X, part.Max.X), Within(start.Y, step.Y, part.Min.Y, part.Max.Y));
             int first = (int)MathF.Ceiling(Math.Max(0, Math.Max(across.First, down.First)));
             int count = (int)MathF.Floor(Math.Min(area.Width - 1, Math.Min(across.Last, down.Last)) - first) + 1;
             int left = area.Left + first;
@@ -149,7 +152,8 @@ sealed class SpriteBlitter
     static unsafe void Gather(PixelBlock source, Vector2 start, Vector2 step, Span<uint> row)
     {
         const int One = 1 << 16;
-        int u = (int)((start.X - 0.5f) * One), v = (int)((start.Y - 0.5f) * One), du = (int)(step.X * One), dv = (int)(step.Y * One);
+        int u = (int)((start.X - 0.5f) * One), v = (int)((start.Y - 0.5f) * One);
+        int du = (int)(step.X * One), dv = (int)(step.Y * One);
         int right = (source.Width - 1) * One - 1, bottom = (source.Height - 1) * One - 1, stride = source.RowBytes / sizeof(uint);
         if (right < 0 || bottom < 0)
         {

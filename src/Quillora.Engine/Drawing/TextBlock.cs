@@ -42,7 +42,8 @@ sealed class TextBlock : IDisposable
             {
                 // The last blank that fits, or else the first: a word is never cut.
                 int blank = paragraph.IndexOf(' ');
-                for (end = blank < 0 ? end : blank; blank >= 0 && Measure(paragraph.AsSpan(0, blank)) <= wrapAt; blank = paragraph.IndexOf(' ', blank + 1))
+                end = blank < 0 ? end : blank;
+                for (; blank >= 0 && Measure(paragraph.AsSpan(0, blank)) <= wrapAt; blank = paragraph.IndexOf(' ', blank + 1))
                     end = blank;
             }
             _lines.Add((paragraph[..end], Measure(paragraph.AsSpan(0, end))));

@@ -4,7 +4,9 @@ namespace Quillora.Engine.Drawing;
 /// <param name="Hue">A turn of the colour wheel, in degrees.</param>
 /// <param name="Saturation">Added to 1 to scale the saturation: -1 is grey.</param>
 /// <param name="Brightness">Added to 1 to scale the brightness: -1 is black.</param>
-/// <param name="Wash">A flat colour laid over the picture's shape, as strongly as its alpha: opaque, it makes a silhouette.</param>
+/// <param name="Wash">
+/// A flat colour laid over the picture's shape, as strongly as its alpha: opaque, it makes a silhouette.
+/// </param>
 public readonly record struct Tone(float Hue = 0, float Saturation = 0, float Brightness = 0, Color Wash = default)
 {
     public static Tone Silhouette(Color color) => new(Wash: color);

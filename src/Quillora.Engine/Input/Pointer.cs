@@ -18,7 +18,9 @@ public static class Pointer
 
     public static bool IsDown => Router.IsDown;
 
-    /// <summary>All that the pointer did over the game in this frame, in order, whoever heard it and even while it is switched off.</summary>
+    /// <summary>
+    /// All that the pointer did over the game in this frame, in order, whoever heard it and even while it is switched off.
+    /// </summary>
     public static ReadOnlySpan<PointerEvent> ThisFrame => CollectionsMarshal.AsSpan(Router.ThisFrame);
 
     /// <summary>The top-most node that takes hits at a point of the screen.</summary>

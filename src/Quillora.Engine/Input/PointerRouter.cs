@@ -45,7 +45,8 @@ sealed class PointerRouter
                 End(Record(PointerPhase.Released, input.Point));
                 break;
             case InputKind.Wheel when IsHeard:
-                Send<IWheelTarget, float>(Nearest<IWheelTarget>(Pointer.HitAt(input.Point)), input.Notches, static (t, n) => t.OnWheel(n));
+                Send<IWheelTarget, float>(
+                    Nearest<IWheelTarget>(Pointer.HitAt(input.Point)), input.Notches, static (t, n) => t.OnWheel(n));
                 break;
         }
     }

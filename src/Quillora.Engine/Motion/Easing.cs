@@ -9,11 +9,8 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Ease.InCubic => t * t * t,
-        Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
+        Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.InQuart => t * t * t * t,
-        Ease.OutQuart => 1 - Ease.InQuart.At(1 - t),
         Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),

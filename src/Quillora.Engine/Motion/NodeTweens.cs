@@ -20,10 +20,12 @@ public static class NodeTweens
             start.Change(n => n.WorldPosition, (n, v) => n.WorldPosition = v, to, Vector2.Lerp, seconds, ease);
 
         public Tween FlyXTo(float to, float seconds, Ease ease = Usual) =>
-            start.Change(n => n.WorldPosition.X, (n, v) => n.WorldPosition = n.WorldPosition with { X = v }, to, float.Lerp, seconds, ease);
+            start.Change(n => n.WorldPosition.X, (n, v) => n.WorldPosition = n.WorldPosition with { X = v }, to,
+                float.Lerp, seconds, ease);
 
         public Tween FlyYTo(float to, float seconds, Ease ease = Usual) =>
-            start.Change(n => n.WorldPosition.Y, (n, v) => n.WorldPosition = n.WorldPosition with { Y = v }, to, float.Lerp, seconds, ease);
+            start.Change(n => n.WorldPosition.Y, (n, v) => n.WorldPosition = n.WorldPosition with { Y = v }, to,
+                float.Lerp, seconds, ease);
 
         /// <summary>From where it is through world points, at a speed that only the ease varies.</summary>
         /// <param name="onPoint">Told the number of points reached so far, each time that rises, and 0 at the start.</param>
@@ -68,7 +70,8 @@ public static class NodeTweens
             where T : struct
         {
             var node = start.Target;
-            return start.Begin(new ValueTween<T>(node, () => get(node), value => set(node, value), to, blend, seconds, t => ease.At(t)));
+            return start.Begin(
+                new ValueTween<T>(node, () => get(node), value => set(node, value), to, blend, seconds, t => ease.At(t)));
         }
     }
 

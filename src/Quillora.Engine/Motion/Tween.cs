@@ -11,11 +11,11 @@ public abstract class Tween : IAwaited
     /// <summary>Sixty sixtieths must make a second.</summary>
     internal const float Tolerance = 0.0001f;
 
-    Action? _onStart, _onUpdate, _onLoop, _onComplete;
+    Action? _onStart, _onUpdate, _onComplete;
     float _delay;
     double _time;
     int _rounds = 1, _round;
-    bool _started, _completed;
+    bool _started, _completed, _killed;
 
     private protected Tween(Node? target)
     {
@@ -42,10 +42,12 @@ public abstract class Tween : IAwaited
         new ValueTween<float>(owner, () => from, set, to, float.Lerp, seconds, t => ease.At(t));
 
     /// <summary>Changes nothing, and calls back at its end. Unlike a routine it outlasts its owner being switched off.</summary>
-    public static Tween After(Node? owner, float seconds, Action? callback = null) => new Sequence(owner).Wait(seconds).OnComplete(callback);
+    public static Tween After(Node? owner, float seconds, Action? callback = null) =>
+        new Sequence(owner).Wait(seconds).OnComplete(callback);
 
     /// <summary>Kills every tween that was given this id.</summary>
-    public static void KillAll(object id, bool complete = false) => Stage.Current.Tweens.Kill(tween => id.Equals(tween.Id), complete);
+    public static void KillAll(object id, bool complete = false) =>
+        Stage.Current.Tweens.Kill(tween => id.Equals(tween.Id), complete);
 
     public Tween Delay(float seconds) => Having(ref _delay, seconds);
 
@@ -69,9 +71,6 @@ public abstract class Tween : IAwaited
 
     public Tween OnUpdate(Action? callback) => Having(ref _onUpdate, _onUpdate + callback);
 
-    /// <summary>Called between one round and the next.</summary>
-    public Tween OnLoop(Action? callback) => Having(ref _onLoop, _onLoop + callback);
-
     public Tween OnComplete(Action? callback) => Having(ref _onComplete, _onComplete + callback);
 
     /// <summary>Has the next verb follow this tween on the same node. That verb returns the two as one.</summary>
@@ -80,7 +79,10 @@ public abstract class Tween : IAwaited
     /// <param name="complete">First jumps to the end and calls what is due there; an endless tween just stops.</param>
     public void Kill(bool complete = false)
     {
-        if (complete && !IsDone && _rounds != Forever)
+        // Its own callbacks may kill it again during the jump.
+        bool jumps = complete && !_killed && Target is not { IsDestroyed: true } && float.IsFinite(Total);
+        _killed = true;
+        if (jumps)
             GoTo(Total);
         IsDone = true;
     }
@@ -111,11 +113,12 @@ public abstract class Tween : IAwaited
             ShowRound(duration, _round);
             if (LoopType != LoopType.Yoyo)
                 Rewind();
-            Log.Guard(_onLoop);
         }
         if (IsDone)
             return;
         ShowRound(ended ? duration : (float)Math.Max(0, time - round * (double)duration), round);
+        if (time < -Tolerance)
+            Rewind();
         Log.Guard(_onUpdate);
 
         bool justEnded = ended && !_completed && !IsDone;

@@ -1,6 +1,7 @@
 namespace Quillora.Engine.Motion;
 
-sealed class ValueTween<T>(Node? target, Func<T> get, Action<T> set, T to, Func<T, T, float, T> blend, float seconds, Func<float, float> ease)
+sealed class ValueTween<T>(
+    Node? target, Func<T> get, Action<T> set, T to, Func<T, T, float, T> blend, float seconds, Func<float, float> ease)
     : Tween(target) where T : struct
 {
     Func<float, float> _ease = ease;

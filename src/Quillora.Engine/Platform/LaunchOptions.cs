@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Platform;
 
-/// <summary>The command line that the window and the driver share. What is null was not given, and each has its own default.</summary>
+/// <summary>
+/// The command line that the window and the driver share. What is null was not given, and each has its own default.
+/// </summary>
 public sealed record LaunchOptions
 {
     public const string Help = """
@@ -33,7 +35,8 @@ public sealed record LaunchOptions
         var rest = new Queue<string>(args);
         while (rest.TryDequeue(out string? name))
         {
-            string Value() => rest.TryDequeue(out string? value) && value.Length > 0 ? value : throw Mistake($"{name} needs a value.");
+            string Value() =>
+                rest.TryDequeue(out string? value) && value.Length > 0 ? value : throw Mistake($"{name} needs a value.");
             options = name switch
             {
                 "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
@@ -49,7 +52,8 @@ public sealed record LaunchOptions
         return options;
     }
 
-    public static int ParseNumber(string text) => int.TryParse(text, out int number) ? number : throw Mistake($"'{text}' is not an integer.");
+    public static int ParseNumber(string text) =>
+        int.TryParse(text, out int number) ? number : throw Mistake($"'{text}' is not an integer.");
 
     public static DateTime ParseTime(string text) => DateTime.TryParse(text, out var time) && time.Year is >= 1970 and < 9000
         ? time

@@ -15,7 +15,8 @@ public static class Web
     public static WebCall Get(string address, float limitSeconds, Action<WebReply>? onDone = null) =>
         Begin(address, null, null, limitSeconds, onDone);
 
-    public static WebCall Post(string address, byte[] body, string contentType, float limitSeconds, Action<WebReply>? onDone = null) =>
+    public static WebCall Post(string address, byte[] body, string contentType, float limitSeconds,
+        Action<WebReply>? onDone = null) =>
         Begin(address, body, contentType, limitSeconds, onDone);
 
     /// <summary>Answers hostless addresses that begin with <paramref name="path"/>; the handler gets address and body.</summary>
@@ -66,7 +67,8 @@ public static class Web
                 limitSeconds > 0 ? TimeSpan.FromSeconds(limitSeconds) : Timeout.InfiniteTimeSpan);
             using var request = new HttpRequestMessage(body == null ? HttpMethod.Get : HttpMethod.Post, address);
             if (body != null)
-                request.Content = new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType!) } };
+                request.Content =
+                    new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType!) } };
 
             using var response = await Client.Value.SendAsync(request, limit.Token);
             int status = (int)response.StatusCode;

@@ -20,7 +20,9 @@ public static class Canvas
 
     public static Vector2 WorldToScreen(Vector2 world) => world * UnitsPerWorldUnit + Size / 2;
 
-    /// <summary>Where a pixel of a surface, counted from its top left, lies when the canvas is fitted into that surface.</summary>
+    /// <summary>
+    /// Where a pixel of a surface, counted from its top left, lies when the canvas is fitted into that surface.
+    /// </summary>
     public static Vector2 PixelToScreen(Vector2 pixel, Vector2 surface)
     {
         var (origin, scale) = FitInto(surface);

@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Scene;
 
-/// <summary>A behaviour attached to a node that it does not own. Something with a look of its own is a <see cref="Scene.Node"/>.</summary>
+/// <summary>
+/// A behaviour attached to a node that it does not own. Something with a look of its own is a <see cref="Scene.Node"/>.
+/// </summary>
 public abstract class Component : Actor
 {
     /// <summary>Set when the component is attached.</summary>

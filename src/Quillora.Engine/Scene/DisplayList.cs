@@ -34,7 +34,8 @@ sealed class DisplayList(Node game, Node overlay)
         {
             ref readonly var placed = ref placements[i];
             if (placed.Reachable && placed.Node.TakesHits && placed.Clip.Contains(point)
-                && Matrix3x2.Invert(placed.Node.ToCanvas, out var toLocal) && placed.Bounds.Contains(Vector2.Transform(point, toLocal)))
+                && Matrix3x2.Invert(placed.Node.ToCanvas, out var toLocal)
+                && placed.Bounds.Contains(Vector2.Transform(point, toLocal)))
                 return placed.Node;
         }
         return null;
@@ -64,7 +65,8 @@ sealed class DisplayList(Node game, Node overlay)
         {
             // Nearly always the end: only a subtree ordered below its own parent goes further back.
             int at = _placements.Count;
-            while (at > 0 && _placements[at - 1].Order > placed.Order && _placements[at - 1].Node.InOverlay == placed.Node.InOverlay)
+            while (at > 0 && _placements[at - 1].Order > placed.Order
+                && _placements[at - 1].Node.InOverlay == placed.Node.InOverlay)
                 at--;
             _placements.Insert(at, placed);
         }
@@ -95,6 +97,8 @@ sealed class DisplayList(Node game, Node overlay)
 
         var cut = placed.Bounds.Through(placed.Drawn);
         placed = placed with { Clip = parent.Clip.Intersect(cut) };
-        return node.ClipRadius > 0 ? placed with { Rounded = cut, Radius = node.ClipRadius * Math.Abs(node.TotalScale.X) } : placed;
+        return node.ClipRadius > 0
+            ? placed with { Rounded = cut, Radius = node.ClipRadius * Math.Abs(node.TotalScale.X) }
+            : placed;
     }
 }

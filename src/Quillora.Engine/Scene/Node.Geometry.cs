@@ -19,7 +19,9 @@ public partial class Node
 
     public Vector2 Scale { get; set => Restyle(ref field, value); } = Vector2.One;
 
-    /// <summary>A second scale, for feedback such as a press, that neither disturbs <see cref="Scale"/> nor moves where hits land.</summary>
+    /// <summary>
+    /// A second scale, for feedback such as a press, that neither disturbs <see cref="Scale"/> nor moves where hits land.
+    /// </summary>
     public float Emphasis { get; set => Restyle(ref field, value); } = 1;
 
     /// <summary>Degrees, counter-clockwise.</summary>

@@ -27,7 +27,9 @@ public partial class Node(string name = "") : Actor, IEnumerable<Node>, ITweenSt
         }
     } = true;
 
-    /// <summary>Off, the node and all below it are neither drawn nor hit, but stay live and keep their place in a layout.</summary>
+    /// <summary>
+    /// Off, the node and all below it are neither drawn nor hit, but stay live and keep their place in a layout.
+    /// </summary>
     public bool Visible
     {
         get;
@@ -69,7 +71,9 @@ public partial class Node(string name = "") : Actor, IEnumerable<Node>, ITweenSt
 
     Node ITweenStart.Target => this;
 
-    /// <summary>Makes a node this one's last child. It keeps its position relative to its anchors, so on screen it may move.</summary>
+    /// <summary>
+    /// Makes a node this one's last child. It keeps its position relative to its anchors, so on screen it may move.
+    /// </summary>
     public T Add<T>(T child) where T : Node
     {
         child.MoveUnder(this);

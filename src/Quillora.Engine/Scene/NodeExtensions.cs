@@ -53,7 +53,9 @@ public static class NodeExtensions
             return node;
         }
 
-        /// <summary>Keeps a lone node from being taken for the list of its children. Generic, so no list is taken for a node.</summary>
+        /// <summary>
+        /// Keeps a lone node from being taken for the list of its children. Generic, so no list is taken for a node.
+        /// </summary>
         public T Holding<TChild>(TChild child) where TChild : Node => node.Set(n => n.Add(child));
 
         /// <summary>For whatever has no word of its own.</summary>

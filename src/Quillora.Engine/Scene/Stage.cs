@@ -1,6 +1,8 @@
 namespace Quillora.Engine.Scene;
 
-/// <summary>The scene and its frame loop. Whoever runs the game feeds <see cref="InputQueue"/>, calls <see cref="Frame"/>, then draws.</summary>
+/// <summary>
+/// The scene and its frame loop. Whoever runs the game feeds <see cref="InputQueue"/>, calls <see cref="Frame"/>, then draws.
+/// </summary>
 public sealed class Stage
 {
     const float LongestFrame = 1 / 3f;
@@ -17,7 +19,9 @@ public sealed class Stage
     /// <summary>The game's tree.</summary>
     public static Node Root => Current._root;
 
-    /// <summary>What the system shows over the game, such as a banner. It is in front of every order under <see cref="Root"/>.</summary>
+    /// <summary>
+    /// What the system shows over the game, such as a banner. It is in front of every order under <see cref="Root"/>.
+    /// </summary>
     public static Node Overlay => Current._overlay;
 
     /// <summary>The front-most view shown by <see cref="ShowModal"/>.</summary>
@@ -123,7 +127,8 @@ public sealed class Stage
     static void Broadcast(Action<Actor> call)
     {
         var nodes = Root.Descendants().Concat(Overlay.Descendants());
-        foreach (var actor in nodes.SelectMany(node => node.Components.Prepend<Actor>(node)).Where(actor => actor.IsLive).ToList())
+        var actors = nodes.SelectMany(node => node.Components.Prepend<Actor>(node));
+        foreach (var actor in actors.Where(actor => actor.IsLive).ToList())
             Log.Guard(actor, call);
     }
 

@@ -1,5 +1,3 @@
-using Quillora.Desktop;
-
 namespace Quillora.Tests.Desktop;
 
 public sealed class CommandLineTests : DesktopRun

@@ -50,6 +50,23 @@ public sealed class GeneralPageJourneys : Journey
         """);
 
     [Fact]
+    public void A_saved_name_is_filtered_only_once_it_is_changed()
+    {
+        State.Common.PlayerName = "Mary-Magdalene";
+        Play("""
+            open PersonalInfo
+            until PersonalInfo
+            expect texts "Mary-Magdalene"
+            tap PersonalInfo/NameTypeCOntent
+            """);
+        InputQueue.Key(KeyPress.Backspace);
+        Play("""
+            frames 1
+            expect texts "MaryMagdal"
+            """);
+    }
+
+    [Fact]
     public void Confirming_the_quit_dialog_saves_and_ends_the_run()
     {
         Play("back\nuntil QuitGame\ntap \"Yes\"\nwait 1");

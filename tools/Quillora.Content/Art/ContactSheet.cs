@@ -18,11 +18,14 @@ static class ContactSheet
     public static void WriteAll(string folder)
     {
         string atlases = Path.Combine(Folders.Built, "Atlas");
-        var groups = Folders.FilesAt(atlases).GroupBy(file => Path.GetRelativePath(atlases, file).Split(Path.DirectorySeparatorChar, '.')[0]);
+        var groups = Folders.FilesAt(atlases)
+            .GroupBy(file => Path.GetRelativePath(atlases, file).Split(Path.DirectorySeparatorChar, '.')[0]);
         foreach (var group in groups)
             Write(Path.Combine(folder, $"{group.Key}.png"), group.SelectMany(file => ReadBuilt(file).Sprites));
-        Write(Path.Combine(folder, "Backgrounds.png"), SceneryAtlases.Backgrounds.SelectMany(atlas => Atlas.Read(atlas.ReadBytes()).Sprites));
-        Write(Path.Combine(folder, "Album.png"), SceneryAtlases.AlbumMonths.SelectMany(atlas => Atlas.Read(atlas.ReadBytes()).Sprites));
+        Write(Path.Combine(folder, "Backgrounds.png"),
+            SceneryAtlases.Backgrounds.SelectMany(atlas => Atlas.Read(atlas.ReadBytes()).Sprites));
+        Write(Path.Combine(folder, "Album.png"),
+            SceneryAtlases.AlbumMonths.SelectMany(atlas => Atlas.Read(atlas.ReadBytes()).Sprites));
     }
 
     public static void Write(string file, IEnumerable<Sprite> sprites)
@@ -30,7 +33,8 @@ static class ContactSheet
         var all = sprites.ToList();
         int columns = Math.Clamp((int)Math.Ceiling(Math.Sqrt(all.Count * 1.5)), 2, 10);
         float cellWidth = (float)Width / columns;
-        var room = new Vector2(cellWidth - Gap, all.Max(sprite => sprite.Size.Y * Math.Min(1, (cellWidth - Gap) / sprite.Size.X)));
+        var room =
+            new Vector2(cellWidth - Gap, all.Max(sprite => sprite.Size.Y * Math.Min(1, (cellWidth - Gap) / sprite.Size.X)));
         float cellHeight = room.Y + Caption + Gap;
 
         using var surface = SKSurface.Create(new SKImageInfo(Width, (int)(cellHeight * ((all.Count + columns - 1) / columns))));

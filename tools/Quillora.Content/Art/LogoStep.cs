@@ -6,17 +6,21 @@ namespace Quillora.Content.Art;
 static class LogoStep
 {
     const int Width = 780, Height = 520, DoveSize = 210;
+    const string Code = "tools/Quillora.Content/Art/LogoStep.cs";
 
-    public static ContentStep Step => new("Atlas/Logo", ["tools/Quillora.Content/Art/LogoStep.cs", Packages.LockFile, .. SvgSprite.Code], output =>
+    public static ContentStep Step => new("Atlas/Logo", [Code, Packages.LockFile, .. SvgSprite.Code], output =>
     {
         using var bitmap = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
-        using var shadowed = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 5, 8, 8, new SKColor(0x1B, 0x16, 0x38, 0x80)) };
+        using var shadowed =
+            new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 5, 8, 8, new SKColor(0x1B, 0x16, 0x38, 0x80)) };
         canvas.Clear();
         canvas.SaveLayer(shadowed);
 
         using var dove = SvgSprite.Rasterise("dove", $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{DoveSize}" height="{DoveSize}"><use href="icon:dove" width="{DoveSize}"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" width="{DoveSize}" height="{DoveSize}">
+              <use href="icon:dove" width="{DoveSize}"/>
+            </svg>
             """);
         using var doveImage = SKImage.FromBitmap(dove);
         canvas.DrawImage(doveImage, (Width - DoveSize) / 2f, 10, SKSamplingOptions.Default);

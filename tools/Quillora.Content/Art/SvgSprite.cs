@@ -27,7 +27,8 @@ static class SvgSprite
         var root = Parse(name, svg);
         using var bitmap = Rasterise(name, root);
         float[]? edges = root.Attribute("data-border")?.Value.Split(' ').Select(float.Parse).ToArray();
-        return Encode(name, bitmap, edges is [var left, var bottom, var right, var top] ? new(left, bottom, right, top) : default);
+        return Encode(
+            name, bitmap, edges is [var left, var bottom, var right, var top] ? new(left, bottom, right, top) : default);
     }
 
     public static SKBitmap Rasterise(string name, string svg) => Rasterise(name, Parse(name, svg));
@@ -88,7 +89,8 @@ static class SvgSprite
         float width = Measure("width", IconSize);
         string placement = $"{use.Attribute("transform")?.Value} translate({Measure("x", 0)} {Measure("y", 0)}) " +
             $"scale({width / IconSize} {Measure("height", width) / IconSize})";
-        var group = XElement.Parse($"""<g xmlns="{use.Name.Namespace}" transform="{placement}">{entry.GetProperty("body")}</g>""");
+        var group = XElement.Parse(
+            $"""<g xmlns="{use.Name.Namespace}" transform="{placement}">{entry.GetProperty("body")}</g>""");
         group.Add(use.Attribute("opacity"), use.Attribute("filter"));
         return group;
     }

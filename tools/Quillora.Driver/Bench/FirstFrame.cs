@@ -13,7 +13,8 @@ static class FirstFrame
     public static double OfPublishedBuild()
     {
         string folder = Path.Combine(Repository.Root!, "artifacts", "bench");
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", "src/Quillora.Desktop", "-v", "quiet", "-o", folder])
+        string[] arguments = ["publish", "src/Quillora.Desktop", "-v", "quiet", "-o", folder];
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = Repository.Root,
             RedirectStandardOutput = true,
@@ -34,7 +35,8 @@ static class FirstFrame
         using var game = Process.Start(new ProcessStartInfo(program, ["--data", data.FullName, "--size", "1080x1920"])
         {
             WorkingDirectory = data.FullName,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DUMMY_SAVE_FRAMES"] = "1" },
+            Environment =
+                { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DUMMY_SAVE_FRAMES"] = "1" },
         })!;
         while (!data.EnumerateFiles("*.bmp").Any())
         {

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quillora.Driver.Bench;
 
-/// <summary>A frame like the game's with no engine under it: a full background, 40 lettered cells, 30 icons and 150 particles.</summary>
+/// <summary>
+/// A frame like the game's with no engine under it: a full background, 40 lettered cells, 30 icons and 150 particles.
+/// </summary>
 static class Floor
 {
     const int Frames = 300;
@@ -15,7 +17,8 @@ static class Floor
         using SKImage background = Decode("Atlas/MonthBg/Month3/Month3", "bg_month_3"), icon = Decode("Atlas/Theme", "coin");
         using var face = SKTypeface.FromFile(Shipped.Locate("Fonts/Nunito_900Black.ttf"));
         using var font = new SKFont(face, 64);
-        using SKPaint cell = new() { Color = SKColors.Indigo, IsAntialias = true }, ink = new() { Color = SKColors.White, IsAntialias = true };
+        using SKPaint cell = new() { Color = SKColors.Indigo, IsAntialias = true };
+        using SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };
         var canvas = surface.Canvas;
         var times = new FrameTimes();
         for (int frame = 0; frame < Frames; frame++)
@@ -29,7 +32,8 @@ static class Floor
                 canvas.DrawText($"{(char)('A' + i % 26)}", place.MidX, place.MidY + 22, SKTextAlign.Center, font, ink);
             }
             for (int i = 0; i < 30; i++)
-                canvas.DrawImage(icon, SKRect.Create(60 + i % 10 * 96, 900 + i / 10 * 100, 90, 90), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(icon, SKRect.Create(60 + i % 10 * 96, 900 + i / 10 * 100, 90, 90),
+                    new SKSamplingOptions(SKFilterMode.Linear));
             for (int i = 0; i < 150; i++)
                 canvas.DrawCircle((i * 97 + frame * 3) % 1080, 1250 + i * 53 % 600, 4 + i % 8, ink);
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillora.Driver.Bench;
 
-/// <summary>Draws a headless game as a window would, and times each frame that draws, from its update to its last pixel.</summary>
+/// <summary>
+/// Draws a headless game as a window would, and times each frame that draws, from its update to its last pixel.
+/// </summary>
 sealed class Screen : IDisposable
 {
     public static readonly SKImageInfo Format = new(1080, 1920, SKColorType.Bgra8888, SKAlphaType.Premul);

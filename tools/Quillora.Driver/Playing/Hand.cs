@@ -16,7 +16,9 @@ public sealed class Hand(HeadlessGame game)
     public void Drag(Vector2 from, Vector2 to) =>
         Trace([.. Enumerable.Range(0, DragFrames + 1).Select(step => Vector2.Lerp(from, to, (float)step / DragFrames))]);
 
-    /// <summary>Presses on the first point, moves to each of the others and lets go, a frame for each. One point is a tap.</summary>
+    /// <summary>
+    /// Presses on the first point, moves to each of the others and lets go, a frame for each. One point is a tap.
+    /// </summary>
     public void Trace(params Vector2[] points)
     {
         InputQueue.Press(points[0]);

@@ -108,6 +108,7 @@ public sealed class HeadlessGame : IDisposable
         var (width, height) = Options.Size ?? (540, 960);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, Stage.Screenshot(width, height));
+        ThrowIfFaulted();
     }
 
     public void ThrowIfFaulted()

@@ -23,12 +23,12 @@ public sealed class Script(HeadlessGame game, TextWriter output)
         {
             if (line.Length == 0 || line[0] == '#')
                 continue;
-            game.Start();
             try
             {
+                game.Start();
                 Do(line);
             }
-            catch (Exception failure) when (failure is PlayException or StartupException)
+            catch (Exception failure) when (failure is PlayException or StartupException || failure.IsDiskFailure())
             {
                 string pages = string.Join(", ", Sight.Pages().Select(page => page.Name));
                 throw new PlayException($"line {number}: {line}: {failure.Message}\nopen pages: {pages}");
@@ -37,7 +37,17 @@ public sealed class Script(HeadlessGame game, TextWriter output)
     }
 
     static float Number(string text) =>
-        float.TryParse(text, out float number) && float.IsFinite(number) ? number : throw new PlayException($"'{text}' is not a number");
+        float.TryParse(text, out float number) && float.IsFinite(number)
+            ? number
+            : throw new PlayException($"'{text}' is not a number");
+
+    static float Seconds(string text) =>
+        Number(text) is >= 0 and var seconds ? seconds : throw new PlayException("time cannot run backward");
+
+    static int Count(string text) =>
+        int.TryParse(text, out int count) && count >= 0 ? count : throw new PlayException($"'{text}' is not a count");
+
+    static Vector2[] Points(string[] numbers) => [.. numbers.Chunk(2).Select(xy => Point(xy[0], xy[1]))];
 
     static Vector2 Point(string x, string y) => Sight.FlipY(new Vector2(Number(x), Number(y)));
 
@@ -54,15 +64,15 @@ public sealed class Script(HeadlessGame game, TextWriter output)
         string rest = line[words[0].Length..].TrimStart();
         switch (words)
         {
-            case ["wait", var seconds]: game.Wait(Number(seconds)); break;
-            case ["frames", var count]: game.Frames((int)Number(count)); break;
+            case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
+            case ["frames", var count]: game.Frames(Count(count)); break;
             case ["clock", _, ..]: game.Time.Set(LaunchOptions.ParseTime(rest)); break;
             case ["until", var name]: Until(name); break;
             case ["tap", ['"', ..], ..]: Tap(Sight.FindText(rest.Trim('"'))); break;
             case ["tap", var x, var y] when !x.Contains('/'): _hand.Trace(Point(x, y)); break;
             case ["tap", _, ..]: Tap(Sight.Find(rest)); break;
             case ["drag", var x1, var y1, var x2, var y2]: _hand.Drag(Point(x1, y1), Point(x2, y2)); break;
-            case ["trace", _, _, ..] when words.Length % 2 == 1: _hand.Trace([.. words[1..].Chunk(2).Select(xy => Point(xy[0], xy[1]))]); break;
+            case ["trace", _, _, ..] when words.Length % 2 == 1: _hand.Trace(Points(words[1..])); break;
             case ["type", _, ..]: _hand.Type(rest); break;
             case ["back"]: _hand.Back(); break;
             case ["swipe", var word]: new BoardHand(game, _hand).Swipe(word); break;
@@ -71,7 +81,9 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["open", var name]: Open(name); break;
             case ["shot", _, ..]: game.Screenshot(Path.Combine(ShotFolder, rest)); break;
             case ["dump"]: output.WriteLine(Dump.Take().ToJsonString(Readable)); break;
-            case ["expect" or "expect-not", var path, _, ..]: Expect(path, rest[path.Length..], words[0] == "expect"); break;
+            case ["expect" or "expect-not", var path, _, ..]:
+                Expect(path, rest[path.Length..].Trim(), words[0] == "expect");
+                break;
             case ["kill"]: game.Kill(); break;
             case ["quit"]: game.Quit(); break;
             default: throw new PlayException("not a line that the driver knows");
@@ -82,8 +94,9 @@ public sealed class Script(HeadlessGame game, TextWriter output)
 
     void Until(string name)
     {
-        if (!game.WaitUntil(() => Sight.TakesInput(name), Patience))
-            throw new PlayException($"it was not open and taking input within {Patience} s");
+        if (game.WaitUntil(() => Sight.TakesInput(name), Patience))
+            return;
+        throw new PlayException(game.IsRunning ? $"it was not open and taking input within {Patience} s" : "the game quit");
     }
 
     void Open(string name)

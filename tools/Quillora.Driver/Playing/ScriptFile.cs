@@ -11,14 +11,17 @@ public sealed record ScriptFile(string[] Options, string? State, IReadOnlyList<s
     public static ScriptFile Read(string path)
     {
         string[] lines = File.ReadAllLines(path);
-        string? Header(string name) => lines.FirstOrDefault(line => line.StartsWith($"# {name}:", StringComparison.Ordinal))?.Split(':', 2)[1];
+        string? Header(string name) =>
+            lines.FirstOrDefault(line => line.StartsWith($"# {name}:", StringComparison.Ordinal))?.Split(':', 2)[1];
         return new ScriptFile(Header("options")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [], Header("state"), lines);
     }
 
-    public HeadlessGame NewGame() => new(LaunchOptions.Parse(Options.Where(option => option != RewardQuiz)), State, Options.Contains(RewardQuiz));
+    public HeadlessGame NewGame() =>
+        new(LaunchOptions.Parse(Options.Where(option => option != RewardQuiz)), State, Options.Contains(RewardQuiz));
 
     public TextReader Open() => new StringReader(string.Join('\n', Lines));
 
     public override string ToString() =>
-        string.Join('\n', [$"# options: {string.Join(' ', Options)}", .. State == null ? [] : (string[])[$"# state: {State}"], .. Lines]);
+        string.Join(
+            '\n', [$"# options: {string.Join(' ', Options)}", .. State == null ? [] : (string[])[$"# state: {State}"], .. Lines]);
 }

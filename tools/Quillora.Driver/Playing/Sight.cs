@@ -14,12 +14,14 @@ public static partial class Sight
         return pages;
     }
 
-    public static IEnumerable<Label> Labels() => Stage.VisibleNodes().OfType<Label>().Where(label => label is { Text.Length: > 0, Color.A: > 0 });
+    public static IEnumerable<Label> Labels() =>
+        Stage.VisibleNodes().OfType<Label>().Where(label => label is { Text.Length: > 0, Color.A: > 0 });
 
     /// <summary>Whether a page or a stand-in's view is open and would react to the pointer.</summary>
     public static bool TakesInput(string name) => Stage.Modal is { } view
         ? view.Name == name
-        : Pointer.Enabled && UIMgr.Inst.OpenPages.Any(page => page is { IsPlaying: false, IsClosing: false } && page.UiType.ToString() == name);
+        : Pointer.Enabled
+            && UIMgr.Inst.OpenPages.Any(page => page is { IsPlaying: false, IsClosing: false } && page.UiType.ToString() == name);
 
     /// <param name="path">"Page/Child", where more names narrow the search and "Child[2]" is the third of that name.</param>
     /// <returns>Null unless such a node is showing.</returns>
@@ -29,7 +31,8 @@ public static partial class Sight
         IEnumerable<Node> found = Pages().Where(page => page.Name == steps[0]).Select(page => page.Root);
         foreach (var step in steps[1..].Select(step => Step().Match(step)))
         {
-            found = found.SelectMany(node => node.Descendants()).Distinct().Where(node => node.IsShown && node.Name == step.Groups[1].Value);
+            found = found.SelectMany(node => node.Descendants()).Distinct()
+                .Where(node => node.IsShown && node.Name == step.Groups[1].Value);
             if (step.Groups[2].Success)
                 found = found.Skip(int.Parse(step.Groups[2].Value)).Take(1);
         }
@@ -37,7 +40,8 @@ public static partial class Sight
     }
 
     /// <summary>The front-most label with exactly this text, any kind of space matching any other.</summary>
-    public static Label? FindText(string text) => Labels().LastOrDefault(label => Space().Replace(label.Text, " ") == Space().Replace(text, " "));
+    public static Label? FindText(string text) =>
+        Labels().LastOrDefault(label => Space().Replace(label.Text, " ") == Space().Replace(text, " "));
 
     public static Vector2 CentreOf(Node node) => Canvas.WorldToScreen(node.WorldBounds.Centre);
 
@@ -47,7 +51,9 @@ public static partial class Sight
         if (!Pointer.Enabled && Stage.Modal == null)
             return "input is locked";
         var hit = Pointer.HitAt(CentreOf(node));
-        return hit == null ? "nothing there takes the hit" : hit.IsWithin(node) || node.IsWithin(hit) ? null : $"{hit} takes the hit";
+        return hit == null
+            ? "nothing there takes the hit"
+            : hit.IsWithin(node) || node.IsWithin(hit) ? null : $"{hit} takes the hit";
     }
 
     /// <summary>Between the screen's points and a script's, which count from the top; it is its own inverse.</summary>

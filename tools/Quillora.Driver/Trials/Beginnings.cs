@@ -3,7 +3,9 @@ using Quillora.Game.Config;
 
 namespace Quillora.Driver.Trials;
 
-/// <summary>Places to begin from, across the game's whole range: any level, any day, any purse, any of the unusual settings.</summary>
+/// <summary>
+/// Places to begin from, across the game's whole range: any level, any day, any purse, any of the unusual settings.
+/// </summary>
 static class Beginnings
 {
     // Where a guide, a feature or another level file begins.
@@ -11,7 +13,8 @@ static class Beginnings
 
     static readonly (string Option, float Chance)[] Oddities =
     [
-        ("--set Online=false", 0.08f), ("--set Adverts=NoFill", 0.08f), ("--set Adverts=Error", 0.08f), ("--set MemoryMb=2000", 0.1f),
+        ("--set Online=false", 0.08f), ("--set Adverts=NoFill", 0.08f), ("--set Adverts=Error", 0.08f),
+        ("--set MemoryMb=2000", 0.1f),
         ("--set Experiments.ad_close_test=2", 0.25f), ("--set Experiments.IsLevelAnswer=1", 0.2f), (ScriptFile.RewardQuiz, 0.15f),
     ];
 
@@ -27,10 +30,12 @@ static class Beginnings
             _ => starts[^1] - dice.Range(0, 3),
         };
         int section = Array.FindLastIndex(starts, start => start <= level);
-        var now = new DateTime(2024, 1, 1).AddDays(dice.Range(0, 1100)).AddMinutes(dice.Chance(0.15f) ? 24 * 60 - 3 : dice.Range(0, 24 * 60));
+        var now = new DateTime(2024, 1, 1).AddDays(dice.Range(0, 1100))
+            .AddMinutes(dice.Chance(0.15f) ? 24 * 60 - 3 : dice.Range(0, 24 * 60));
         var state = new JsonObject
         {
-            ["Cross"] = new JsonObject { ["LevelIndex"] = level, ["VerseSection"] = section, ["VerseLevel"] = level - starts[section] },
+            ["Cross"] =
+                new JsonObject { ["LevelIndex"] = level, ["VerseSection"] = section, ["VerseLevel"] = level - starts[section] },
             ["Currency"] = new JsonObject { ["CoinNum"] = dice.Pick([0, 79, 240, 5000]) },
         };
         if (level >= 20 && dice.Chance(0.6f))

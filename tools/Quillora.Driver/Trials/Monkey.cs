@@ -1,6 +1,8 @@
 namespace Quillora.Driver.Trials;
 
-/// <summary>Throws input at the game with no regard for what it is doing, in short rounds that each begin somewhere else.</summary>
+/// <summary>
+/// Throws input at the game with no regard for what it is doing, in short rounds that each begin somewhere else.
+/// </summary>
 public sealed class Monkey(Trial trial, Dice dice)
 {
     const int StepsPerRound = 300, MostStepsToGoOn = 400;
@@ -82,7 +84,8 @@ public sealed class Monkey(Trial trial, Dice dice)
             trial.Do("wait 1");
         int level = Trial.LevelIndex;
         bool Through() => GameMgr.HasInit
-            && (Trial.LevelIndex > level || (Trial.AllLevelsFinished && Player.Buttons().Exists(button => button.IsWithin(Sight.Find("Home")))));
+            && (Trial.LevelIndex > level
+                || (Trial.AllLevelsFinished && Player.Buttons().Exists(button => button.IsWithin(Sight.Find("Home")))));
 
         for (int step = 0; !Through(); step++)
         {

@@ -13,7 +13,8 @@ public sealed partial class Player(Trial trial, Dice dice)
 
     /// <summary>The buttons that a tap would reach.</summary>
     public static List<Button> Buttons() =>
-        [.. Stage.VisibleNodes().OfType<Button>().Where(button => button.Interactable && Pointer.HitAt(Sight.CentreOf(button))?.IsWithin(button) == true)];
+        [.. Stage.VisibleNodes().OfType<Button>()
+            .Where(button => button.Interactable && Pointer.HitAt(Sight.CentreOf(button))?.IsWithin(button) == true)];
 
     /// <summary>The words still to find, if the wheel would take a swipe.</summary>
     public static List<string> Answers() => BoardHand.Page is { } page && Pointer.Enabled && Stage.Modal == null

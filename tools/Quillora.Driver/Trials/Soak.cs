@@ -23,7 +23,8 @@ public static class Soak
                 if (GameMgr.HasInit && Trial.LevelIndex > level)
                     (level, stalled) = (Trial.LevelIndex, 0);
                 else if (++stalled > MostStepsWithoutAWin)
-                    throw new PlayException($"no input makes progress at level index {level}, on {string.Join(", ", Sight.Pages().Select(page => page.Name))}");
+                    throw new PlayException($"no input makes progress at level index {level}, on " +
+                        string.Join(", ", Sight.Pages().Select(page => page.Name)));
             }
         }
 
@@ -47,12 +48,15 @@ public static class Soak
                 trial.Do("wait 3");
             }
             if (Trial.AllLevelsFinished)
-                PlayUntil(() => GameMgr.HasInit && (Sight.FindText(LocaleMgr.Translate("38")) ?? Sight.FindText(LocaleMgr.Translate("49"))) != null);
+                PlayUntil(() => GameMgr.HasInit
+                    && (Sight.FindText(LocaleMgr.Translate("38")) ?? Sight.FindText(LocaleMgr.Translate("49"))) != null);
         });
 
         var state = StoreRoot.Inst;
-        return $"soak: {Trial.LevelIndex} levels{(Trial.AllLevelsFinished ? " (all finished)" : "")}, {(trial.Game.Time.Now - began).Days} days, " +
-            $"{sittings + 1} sittings, {steps} steps, {trial.Game.Time.Seconds / 3600:0.0} hours of play, {state.Analyze.TotalQuizFinished} quizzes, " +
-            $"{state.Daily.CollectImages.Count} album pictures, {trial.PagesSeen.Count} pages and views, {state.Currency.CoinNum} coins, 0 faults";
+        return $"soak: {Trial.LevelIndex} levels{(Trial.AllLevelsFinished ? " (all finished)" : "")}, " +
+            $"{(trial.Game.Time.Now - began).Days} days, {sittings + 1} sittings, {steps} steps, " +
+            $"{trial.Game.Time.Seconds / 3600:0.0} hours of play, {state.Analyze.TotalQuizFinished} quizzes, " +
+            $"{state.Daily.CollectImages.Count} album pictures, {trial.PagesSeen.Count} pages and views, " +
+            $"{state.Currency.CoinNum} coins, 0 faults";
     }
 }

@@ -43,9 +43,12 @@ public sealed record GridInfo(IReadOnlyList<string> WaitWord)
         : from word in WaitWord
           from i in Enumerable.Range(0, word.Length)
           where word[i] == last.Word[0]
-          select last.IsH ? new DecisionInfo(last.X, last.Y - i, IsH: false, word) : new DecisionInfo(last.X - i, last.Y, IsH: true, word);
+          select last.IsH
+              ? new DecisionInfo(last.X, last.Y - i, IsH: false, word)
+              : new DecisionInfo(last.X - i, last.Y, IsH: true, word);
 
-    BoxInfo? At((int X, int Y) cell) => GridDic.TryGetValue(cell.X * BoxInfo.Span + cell.Y, out var box) && box.X == cell.X ? box : null;
+    BoxInfo? At((int X, int Y) cell) =>
+        GridDic.TryGetValue(cell.X * BoxInfo.Span + cell.Y, out var box) && box.X == cell.X ? box : null;
 
     bool CanPlace(DecisionInfo word) => word.Word.Length >= ShortestWord && FitsCells(word) && CheckAdjacentBoxInfo(word);
 

@@ -21,7 +21,8 @@ public sealed class GridItem : RecyclableItem
     public void UpdateInfo(GridInfo layout)
     {
         _id = layout.Id;
-        foreach (var (label, text) in _texts.Zip([$"{layout.Id}", $"W:{layout.Width} H:{layout.Height}", $"{layout.CrossCount}", layout.BeginWord]))
+        string[] facts = [$"{layout.Id}", $"W:{layout.Width} H:{layout.Height}", $"{layout.CrossCount}", layout.BeginWord];
+        foreach (var (label, text) in _texts.Zip(facts))
             label.Text = text;
     }
 }

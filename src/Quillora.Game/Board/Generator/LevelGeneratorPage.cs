@@ -2,12 +2,15 @@ using Quillora.Game.Effects;
 
 namespace Quillora.Game.Board.Generator;
 
-/// <summary>A developer's page for trying out levels: letters, the words they spell, and the layouts of some. It writes nothing.</summary>
+/// <summary>
+/// A developer's page for trying out levels: letters, the words they spell, and the layouts of some. It writes nothing.
+/// </summary>
 public sealed class LevelGeneratorPage : GamePage<LevelGeneratorUI>
 {
     const float MaxBoxSize = 200;
     const int FewestLetters = 3, MostLetters = 8, ListNodes = 30;
-    const string NoLayout = "当前单词选择下无法生成牌面", NoLayoutInEnglish = "No layout can be made from the selected words.";
+    const string NoLayout = "当前单词选择下无法生成牌面";
+    const string NoLayoutInEnglish = "No layout can be made from the selected words.";
 
     readonly List<string> _selectWord = [];
     readonly List<BoxItem> _boxItems = [];
@@ -45,17 +48,20 @@ public sealed class LevelGeneratorPage : GamePage<LevelGeneratorUI>
     }
 
     static string[] LoadWord() =>
-        FileUtils.LoadText(Shipped.Locate(Settings.Current.Text("WordList")))?.Split('\t', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        FileUtils.LoadText(Shipped.Locate(Settings.Current.Text("WordList")))
+            ?.Split('\t', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
-    static void Fill<T>(LoopView list, ItemCache<T> pool, int count, Action<T, int> show) where T : RecyclableItem => list.Initialize(
-        count, index: 0,
-        _ => new LoopViewItem(pool.Pop().Set(item => item.OnInit())),
-        entry => pool.Push(((T)entry.Obj).Set(item => item.OnReset())),
-        (index, entry) => show((T)entry.Obj, index),
-        ListNodes);
+    static void Fill<T>(LoopView list, ItemCache<T> pool, int count, Action<T, int> show) where T : RecyclableItem =>
+        list.Initialize(
+            count, index: 0,
+            _ => new LoopViewItem(pool.Pop().Set(item => item.OnInit())),
+            entry => pool.Push(((T)entry.Obj).Set(item => item.OnReset())),
+            (index, entry) => show((T)entry.Obj, index),
+            ListNodes);
 
     IEnumerable<string> GetWord(string letters) => (_words ??= LoadWord())
-        .Where(word => word.Length <= letters.Length && word.All(letter => word.AsSpan().Count(letter) <= letters.AsSpan().Count(letter)));
+        .Where(word => word.Length <= letters.Length
+            && word.All(letter => word.AsSpan().Count(letter) <= letters.AsSpan().Count(letter)));
 
     void OnClickGenerateWord()
     {
@@ -64,7 +70,8 @@ public sealed class LevelGeneratorPage : GamePage<LevelGeneratorUI>
         if (words.Length == 0)
             return;
         _selectWord.Clear();
-        Fill(Ui.LoopView, _wordCache, words.Length, (item, index) => item.UpdateItem(words[index], _selectWord.Contains(words[index])));
+        Fill(Ui.LoopView, _wordCache, words.Length,
+            (item, index) => item.UpdateItem(words[index], _selectWord.Contains(words[index])));
     }
 
     void OnSelectWordChange(string word, bool isOn)
@@ -98,7 +105,8 @@ public sealed class LevelGeneratorPage : GamePage<LevelGeneratorUI>
     }
 
     void GenerateGridView() =>
-        Fill(Ui.GridLoopViewVerLoop, _cacheGridItems, _allGirdInfos.Count, (item, index) => item.UpdateInfo(_allGirdInfos[index]));
+        Fill(Ui.GridLoopViewVerLoop, _cacheGridItems, _allGirdInfos.Count,
+            (item, index) => item.UpdateInfo(_allGirdInfos[index]));
 
     void OnClickGrid(int id)
     {

@@ -5,7 +5,7 @@ public sealed class LevelGeneratorUI : BaseUI
     public readonly Node GridTrans;
     public readonly StateInputField InputLetterInputField;
     public readonly UIButton GenerateWordUIButton, GenerateGridUIButton;
-    public readonly LevelLoopView LoopView = new("LoopView") { ItemSize = WordItem.ItemSize, ItemSpace = 12 };
+    public readonly LevelLoopView LoopView = new("LoopView") { ItemSize = WordItem.ItemSize, ItemSpace = 20 };
     public readonly VerticalLoopView GridLoopViewVerLoop = new("GridLoopView") { ItemSize = GridItem.ItemSize, ItemSpace = 12 };
     public readonly (UIButton Button, GridInfoType Key)[] SortButtons =
     [
@@ -17,7 +17,8 @@ public sealed class LevelGeneratorUI : BaseUI
 
     public LevelGeneratorUI() => Content.Holding(
         new Box("Sheet", Theme.Paper).Stretched().TakingHits(),
-        new Box("TitleBar", Theme.Royal) { Theme.Title("Title", 56).Saying("Level Generator") }.Sized(Canvas.Width, 120).At(Anchor.Top, 0, -60),
+        new Box("TitleBar", Theme.Royal) { Theme.Title("Title", 56).Saying("Level Generator") }
+            .Sized(Canvas.Width, 120).At(Anchor.Top, 0, -60),
         Theme.Well("Top", 1032, 700).Holding(GridTrans = new Node("Grid").Sized(990, 660)).At(0, 466),
         new Node("Down")
         {

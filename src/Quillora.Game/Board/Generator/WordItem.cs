@@ -3,7 +3,7 @@ namespace Quillora.Game.Board.Generator;
 /// <summary>A word that the letters spell, to be ticked for the level.</summary>
 public sealed class WordItem : RecyclableItem
 {
-    public static readonly Vector2 ItemSize = new(206, 96);
+    public static readonly Vector2 ItemSize = new(200, 96);
 
     readonly Label _info = Theme.Caption("Info", 34).Stretched(new Insets(8, 0));
     readonly Toggle _toggle;

@@ -17,8 +17,8 @@ public sealed class PersonalInfoPage : GamePage<PersonalInfoUI>
     public override void CloseUI()
     {
         Messager.Dispatch(MessageCmd.RefreshPlayerInfoIcon, _avatarIndex, _isClickConfirm);
-        AnalyzeMgr.SendBtnClick(
-            _isClickConfirm ? BtnClick.BtnNameEnum.BtnNameConfirmBtn : BtnClick.BtnNameEnum.BtnNameCloseBtn, BtnClick.SourceEnum.SourceInfoDlg);
+        var button = _isClickConfirm ? BtnClick.BtnNameEnum.BtnNameConfirmBtn : BtnClick.BtnNameEnum.BtnNameCloseBtn;
+        AnalyzeMgr.SendBtnClick(button, BtnClick.SourceEnum.SourceInfoDlg);
         base.CloseUI();
     }
 
@@ -26,8 +26,7 @@ public sealed class PersonalInfoPage : GamePage<PersonalInfoUI>
     {
         (IsDestroy, CanClickBack) = (true, false);
         Field.MaxLength = MaxCount;
-        Field.Allows = letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or ' ';
-        Field.Changed += _ => UpdateConfirmLook();
+        Field.Allows = IsAllowed;
         Field.OnPointUpEvent += () => Lift(TypingLift);
         Field.EditingEnded += _ => Lift(0);
     }
@@ -38,7 +37,9 @@ public sealed class PersonalInfoPage : GamePage<PersonalInfoUI>
         Field.Text = CommonDataMgr.Inst.PlayerName;
         Select(CommonDataMgr.Inst.PlayerAvatarIndex);
         CommonDataMgr.Inst.UpdateHasShowPlayerInfoDlg();
-        var source = ArgsUtils.GetBaseVale<bool>(args, 0) ? DlgShow.SourceEnum.SourceHomeScr : DlgShow.SourceEnum.SourceLightearthScr;
+        var source = ArgsUtils.GetBaseVale<bool>(args, 0)
+            ? DlgShow.SourceEnum.SourceHomeScr
+            : DlgShow.SourceEnum.SourceLightearthScr;
         AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameInfoDlg, source, DlgShow.TimingEnum.TimingClick);
     }
 
@@ -47,8 +48,19 @@ public sealed class PersonalInfoPage : GamePage<PersonalInfoUI>
         foreach (var avatar in Ui.Avatars)
             Wire(avatar, () => Messager.Dispatch(MessageCmd.RefreshAvatar, avatar.AvatarIndex));
         Listen(MessageCmd.RefreshAvatar, Select);
+        Undoable(() => Field.Changed += FilterName, () => Field.Changed -= FilterName);
         Wire(Ui.ConfirmBtnUIButton, Confirm);
         Wire(Ui.CloseBtnUIButton, CloseUI);
+    }
+
+    static bool IsAllowed(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is '_' or ' ';
+
+    // The field checks only what is typed. A saved name is left as it is until its first change.
+    void FilterName(string name)
+    {
+        if (string.Concat(name.Where(IsAllowed).Take(MaxCount)) is var kept && kept != name)
+            Field.Text = kept;
+        UpdateConfirmLook();
     }
 
     void Lift(float y)
@@ -78,7 +90,7 @@ public sealed class PersonalInfoPage : GamePage<PersonalInfoUI>
     void UpdateConfirmLook()
     {
         bool usable = Field.Text.Length is > 0 and <= MaxCount && _avatarIndex != 0;
-        Ui.ConfirmBtnUIButton.Alpha = usable ? 1 : 0.49f;
+        Ui.ConfirmBtnUIButton.Body.Alpha = usable ? 1 : 0.49f;
         Ui.ConfirmBtnUIButton.ScaleAnim.Active = usable;
     }
 

@@ -7,7 +7,8 @@ public sealed class QuitGamePage : GamePage<QuitGameUI>
     protected override void Prepare(object?[]? args)
     {
         base.Prepare(args);
-        AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameQuitDlg, DlgShow.SourceEnum.SourceHomeScr, DlgShow.TimingEnum.TimingClick);
+        AnalyzeMgr.SendDlgShow(
+            DlgShow.DlgNameEnum.DlgNameQuitDlg, DlgShow.SourceEnum.SourceHomeScr, DlgShow.TimingEnum.TimingClick);
         AnalyzeDataMgr.Inst.UpdateTotalPopUp();
         AnalyzeMgr.SendTotalPopUpGrtEvent();
     }

@@ -10,7 +10,8 @@ public sealed class QuitGameUI : BaseUI
         {
             Theme.Icon("Dove", "dove", 210).At(0, 150),
             Theme.Prose("GuideContent", height: 120).Saying(LocaleMgr.Translate("241")).At(0, -35),
-            (YesBtnUIButton = Theme.Pill("YesBtn", Theme.Second, caption: "Yes").Saying(LocaleMgr.Translate("242")).At(-190, -220)),
+            (YesBtnUIButton = Theme.Pill("YesBtn", Theme.Second, caption: "Yes")
+                .Saying(LocaleMgr.Translate("242")).At(-190, -220)),
             (NoBtnUIButton = Theme.Pill("NoBtn", Theme.Go, caption: "NO").Saying(LocaleMgr.Translate("243")).At(190, -220)),
         });
         title.Text = LocaleMgr.Translate("240");

@@ -36,7 +36,8 @@ public sealed class SettingsUI : BaseUI
         toggle = Theme.Switch($"{name}Toggle", Word("On", "55"), Word("Off", "54")).At(Anchor.Right, -130, 0);
         return Theme.Well(name, 760, 144).Holding(
             Theme.Icon("Icon", ResMgr.Sprite("Atlas/Settings", name), 84).At(Anchor.Left, 76, 0),
-            Theme.Heading($"{name}Title", 46).Saying(LocaleMgr.Translate(titleKey)).Aligned(Anchor.Left).Sized(360, 80).At(-60, 0),
+            Theme.Heading($"{name}Title", 46).Saying(LocaleMgr.Translate(titleKey)).Aligned(Anchor.Left)
+                .Sized(360, 80).At(-60, 0),
             toggle);
     }
 }

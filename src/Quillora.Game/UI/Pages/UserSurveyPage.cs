@@ -17,7 +17,8 @@ public sealed class UserSurveyPage : GamePage<UserSurveyUI>
     protected override void Prepare(object?[]? args)
     {
         base.Prepare(args);
-        AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameSurveyDlg, DlgShow.SourceEnum.SourceHomeScr, DlgShow.TimingEnum.TimingAuto);
+        AnalyzeMgr.SendDlgShow(
+            DlgShow.DlgNameEnum.DlgNameSurveyDlg, DlgShow.SourceEnum.SourceHomeScr, DlgShow.TimingEnum.TimingAuto);
     }
 
     protected override void AddEvent()

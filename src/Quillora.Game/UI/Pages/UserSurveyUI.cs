@@ -8,7 +8,7 @@ public sealed class UserSurveyUI : BaseUI
     {
         Content.Add(new DialogWindow("BgWIndow", height: 820, out var title, out CloseBtnUIButton)
         {
-            Theme.Glow("Glow", 420).At(0, 170),
+            Theme.Glow("Glow", 330).At(0, 170),
             Theme.Icon("PhoneIcon", ResMgr.Sprite("Atlas/Settings", "survey"), 240).At(0, 170),
             Theme.Prose("SubTitle", height: 170).Saying(LocaleMgr.Translate("237")).At(0, -65),
             new Row("Btns", spacing: 40)

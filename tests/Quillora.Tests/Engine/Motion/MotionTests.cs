@@ -33,6 +33,25 @@ public sealed class MotionTests : TestRun
     }
 
     [Fact]
+    public void Completing_ends_a_tween_that_is_endless_inside_or_that_completes_itself()
+    {
+        new Sequence(_node).Append(_node.TurnTo(90, 1).Loop()).Kill(complete: true);
+        _node.MoveXTo(100, 1).OnUpdate(() => _node.KillTweens(complete: true));
+
+        Frames(1);
+        Assert.Equal((100, 0, false), (_node.X, _node.Rotation, _node.IsTweening));
+    }
+
+    [Fact]
+    public void A_call_at_the_start_of_an_inner_sequence_comes_in_every_round()
+    {
+        new Sequence(_node).Append(new Sequence(_node).Call(() => _calls.Add("a")).Wait(0.1f)).Loop(3);
+
+        Pass(1);
+        Assert.Equal(3, _calls.Count);
+    }
+
+    [Fact]
     public void A_looping_sequence_calls_in_order_every_round_even_when_one_frame_spans_it_all()
     {
         new Sequence(_node).Call(() => _calls.Add("a")).Wait(0.1f).Call(() => _calls.Add("c")).Call(0.05f, () => _calls.Add("b")).Loop(3);

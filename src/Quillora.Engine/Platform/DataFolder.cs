@@ -1,7 +1,7 @@
-namespace Quillora.Desktop;
+namespace Quillora.Engine.Platform;
 
 /// <summary>The folder that holds a player's progress. One copy of the game has it at a time.</summary>
-static class DataFolder
+public static class DataFolder
 {
     /// <summary>The game's place in the system's per-user data folder.</summary>
     public static string Default => Path.Combine(
