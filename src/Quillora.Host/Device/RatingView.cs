@@ -17,7 +17,7 @@ public sealed class RatingView : StandInView
             new Row("Stars", spacing: 12).Sized(0, 150)
                 .Holding(Enumerable.Range(0, Stars).Select(_ => new Picture("Star", star))),
             Heading("Thank You"),
-            Prose("Notice", "On a phone, the store would ask for your rating now. There is no store here, so nothing is sent."),
+            Prose("Notice", "A store would ask for your rating here.\nNothing is sent."),
             view.Choice("Close", Second, () => { }));
         view.Show(onBack: () => { });
     }

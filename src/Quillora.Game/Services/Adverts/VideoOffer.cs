@@ -14,7 +14,8 @@ public sealed class VideoOffer(string position, BtnShow.BtnNameEnum button, BtnS
     {
         AdMgr.Inst.RefreshShowId(position);
         AnalyzeMgr.SendRewardAdShowTiming(position);
-        AnalyzeMgr.SendBtnShow(button, source, ShowId, BtnShow.PlacementTypeEnum.PlacementTypeReward, As<BtnShow.PositionEnum>(position));
+        AnalyzeMgr.SendBtnShow(
+            button, source, ShowId, BtnShow.PlacementTypeEnum.PlacementTypeReward, As<BtnShow.PositionEnum>(position));
         AnalyzeDataMgr.Inst.UpdateAllAdsCount();
         AnalyzeMgr.SendTotalAdGrtEvent();
     }
@@ -29,7 +30,8 @@ public sealed class VideoOffer(string position, BtnShow.BtnNameEnum button, BtnS
 
     /// <summary>Plays the video; the reward dialog pays for it.</summary>
     public void PlayForCoins(int coins, RewardPageType dialog, Action onWatched, Action? closeAll = null) =>
-        UIMgr.Inst.ShowLoadingVideo(new LoadingVideoArg(AdPlacement.Reward, position, RewardType.Coin, dialog, coins, onWatched, closeAll));
+        UIMgr.Inst.ShowLoadingVideo(
+            new LoadingVideoArg(AdPlacement.Reward, position, RewardType.Coin, dialog, coins, onWatched, closeAll));
 
     static T As<T>(string text) where T : struct, Enum =>
         ValueSet.Find<T>(text) ?? throw new ArgumentException($"Analytics has no \"{text}\" in {typeof(T).FullName}.");

@@ -11,6 +11,8 @@ public sealed class SupportTests : ServiceRun
 
     static SupportMgr Support => SupportMgr.Inst;
 
+    static IEnumerable<string> Texts => Stage.Root.Descendants().OfType<Label>().Select(label => label.Text);
+
     [Fact]
     public void HelpOpensOnlyOnceTheServiceIsReadyAndOnline()
     {
@@ -20,12 +22,14 @@ public sealed class SupportTests : ServiceRun
         Support.Show();
         Play(3);
         Assert.Null(Stage.Modal);
+        Assert.Contains(LocaleMgr.Translate("248"), Texts);
         Assert.True(EnvDataMgr.Inst.CanLauncherInitSupport());
 
         Settings.Current.Set("Online", "false");
         Support.Show();
         Play(3);
         Assert.Null(Stage.Modal);
+        Assert.Contains(LocaleMgr.Translate("26"), Texts);
 
         Settings.Current.Set("Online", "true");
         Support.Show();
