@@ -1,5 +1,4 @@
 using Quillora.Game.Services.Adverts;
-using Quillora.Game.Services.Adverts.Pages;
 
 namespace Quillora.Game.Board.Views;
 
@@ -7,8 +6,10 @@ namespace Quillora.Game.Board.Views;
 public sealed class ChestView : Button
 {
     const string Waving = "GameTrialBoxWave", Opening = "GameTrialBoxDisappear";
-    const string Offered = AdPosition.Wrong4TimesGift;
     const int HintWorth = 80;
+
+    static readonly VideoOffer Video =
+        new(AdPosition.Wrong4TimesGift, BtnShow.BtnNameEnum.BtnNameWrongRewardBox, BtnShow.SourceEnum.SourceWrong4timesGift);
 
     readonly ClipPlayer _chestAnim;
 
@@ -30,31 +31,20 @@ public sealed class ChestView : Button
     }
 
     /// <summary>Tells analytics that a chest, and so a video, is on offer.</summary>
-    public static void ReportShown()
-    {
-        AdMgr.Inst.RefreshShowId(Offered);
-        AnalyzeMgr.SendRewardAdShowTiming(Offered);
-        AnalyzeMgr.SendBtnShow(
-            BtnShow.BtnNameEnum.BtnNameWrongRewardBox, BtnShow.SourceEnum.SourceWrong4timesGift, AdMgr.Inst.GetShowId(Offered),
-            BtnShow.PlacementTypeEnum.PlacementTypeReward, BtnShow.PositionEnum.PositionWrong4timesGift);
-        AnalyzeDataMgr.Inst.UpdateAllAdsCount();
-        AnalyzeMgr.SendTotalAdGrtEvent();
-    }
+    public static void ReportShown() => Video.Announce();
 
     /// <summary>Asks for the video, and calls back only if it is watched to the end.</summary>
     public void Offer(Action watched)
     {
-        AnalyzeMgr.SendBtnClick(
-            BtnClick.BtnNameEnum.BtnNameWrongRewardBox, BtnClick.SourceEnum.SourceWrong4timesGift, AdMgr.Inst.GetShowId(Offered),
-            BtnClick.PlacementTypeEnum.PlacementTypeReward, BtnClick.PositionEnum.PositionWrong4timesGift);
-        UIMgr.Inst.ShowLoadingVideo(new LoadingVideoArg(AdPlacement.Reward, Offered, SuccessCallback: () =>
+        Video.ReportClick();
+        Video.Play(() =>
         {
             watched();
 
             // No coins move: it is counted as a hint's worth that was given and spent.
             AnalyzeMgr.SendCoinChange($"{HintWorth}", CoinsChange.SourceEnum.SourceWrong4timesGift, 0);
             AnalyzeMgr.SendCoinChange($"{-HintWorth}", CoinsChange.SourceEnum.SourceHint, 0);
-        }));
+        });
     }
 
     public void Wave()
