@@ -119,7 +119,7 @@ public sealed class ButterflyPfx : PfxBehaviour
         Animate("ButterFlyFly");
 
         var start = WorldPosition;
-        var target = UIMgr.Inst.QueryTransform(DailyDefine.ButterflyPos)?.WorldPosition ?? start;
+        var target = UIMgr.Inst.QueryTransform(NamedPosition.ButterflyPos)?.WorldPosition ?? start;
         PfxMgr.Inst.Show(PfxType.ButterflyAway, start, originScale: Scale.X);
         var flight = target.X > start.X ? FlyRight(start, target) : FlyLeft(target);
         flight.Wait(0.2f).OnComplete(HideButterfly);

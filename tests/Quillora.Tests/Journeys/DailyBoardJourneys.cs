@@ -102,7 +102,7 @@ public sealed class DailyBoardJourneys : DailyJourney
     [Fact]
     public void A_hint_flies_from_its_button_and_only_then_shows_the_letter()
     {
-        UIMgr.Inst.AddTransform("HintTrans", Page.Ui.Panel);
+        UIMgr.Inst.AddTransform(NamedPosition.HintTrans, Page.Ui.Panel);
         Messager.Dispatch(MessageCmd.ClickHint);
         var cell = Page.GetBoxView(Daily.GetAnswerByWord("LIKELY")![1])!;
         Assert.False(ShowsLetter());

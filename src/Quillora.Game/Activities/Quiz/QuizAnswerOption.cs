@@ -95,7 +95,7 @@ public sealed class QuizAnswerOption : UIButton
         PfxMgr.Inst.Show(Combos[Math.Clamp(streak, 1, Combos.Length) - 1], QuestionUI.PraisePosition);
         PropsHandler.DoAddStackOfCoins(
             QuizDataMgr.Inst.StreakCoins, isAnim: true, _coinFlyBeginPos, uiLayer: UILayer.DialogHigh,
-            targetTrans: UIMgr.Inst.QueryTransform(RewardQuizPage.CoinPackagePos), targetScale: PurseCoinScale,
+            targetTrans: UIMgr.Inst.QueryTransform(NamedPosition.CoinPackagePos), targetScale: PurseCoinScale,
             isFlyToCoinPos: false);
     }
 }

@@ -7,9 +7,6 @@ namespace Quillora.Game.Activities.Quiz;
 /// <summary>The reward quiz: a run of questions on one page, beside the purse that they fill.</summary>
 public sealed class RewardQuizPage : QuestionPage<RewardQuizUI>
 {
-    /// <summary>The name of the place that won coins fly to.</summary>
-    public const string CoinPackagePos = "CoinPackagePos";
-
     const float CountTime = 1, WrongTime = 1.5f, LastAnswerTime = 1, ChangeTime = 0.5f;
 
     int _lastCoinCount;
@@ -30,7 +27,7 @@ public sealed class RewardQuizPage : QuestionPage<RewardQuizUI>
     protected override void AddEvent()
     {
         base.AddEvent();
-        Publish(CoinPackagePos, Ui.Icon);
+        Publish(NamedPosition.CoinPackagePos, Ui.Icon);
         Listen(MessageCmd.RefreshQuizReward, RefreshView);
     }
 

@@ -6,8 +6,6 @@ namespace Quillora.Game.Board.Extra;
 /// <summary>The button beside the wheel that extra words fly to, with the count towards their next reward.</summary>
 public sealed class ExtraPage : GamePage<ExtraUI>
 {
-    public const string ExtraTransform = "ExtraTransform";
-
     const int MaxShowCount = 99;
     const float AniTime = 0.15f, PulseScale = 1.2f;
 
@@ -32,7 +30,7 @@ public sealed class ExtraPage : GamePage<ExtraUI>
         Listen(MessageCmd.UpdateExtraView, UpdateCount);
         Listen(MessageCmd.FindRepeatExtra, OnRepeat);
         Wire(Ui.ExtraUIButton, OnClickExtra);
-        Publish(ExtraTransform, Ui.ExtraUIButton);
+        Publish(NamedPosition.ExtraTransform, Ui.ExtraUIButton);
     }
 
     protected override void PlayInAnimation(Action callback) => Ui.ExtraUIButton.SlideIn().OnComplete(callback);

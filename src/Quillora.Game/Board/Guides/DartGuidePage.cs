@@ -3,4 +3,4 @@ using Quillora.Game.Board.Props;
 
 namespace Quillora.Game.Board.Guides;
 
-public sealed class DartGuidePage() : PointerGuidePage("13", [PropsPage.DartTrans], PropsType.Dart, MessageCmd.ClickDartCloseGuide);
+public sealed class DartGuidePage() : PointerGuidePage("13", [NamedPosition.DartTrans], PropsType.Dart, MessageCmd.ClickDartCloseGuide);

@@ -4,4 +4,4 @@ using Quillora.Game.Board.Props;
 namespace Quillora.Game.Board.Guides;
 
 public sealed class FireworkGuidePage()
-    : PointerGuidePage("16", [PropsPage.FireworkTrans], PropsType.Firework, MessageCmd.ClickFirework);
+    : PointerGuidePage("16", [NamedPosition.FireworkTrans], PropsType.Firework, MessageCmd.ClickFirework);

@@ -6,9 +6,6 @@ namespace Quillora.Game.Board.Props;
 /// <summary>How every feature pays coins and props, and how the board's props are used.</summary>
 public static class PropsHandler
 {
-    /// <summary>The named place of the top bar's coin.</summary>
-    public const string CoinFlyTransform = "CoinFlyTransform";
-
     static PropsDataMgr Data => PropsDataMgr.Inst;
 
     static bool IsDaily => CommonDataMgr.Inst.CurrentScr == Scr.Daily;
@@ -76,7 +73,7 @@ public static class PropsHandler
     {
         if (count == 0)
             return;
-        if (isAnim && from != null && (targetTrans ?? UIMgr.Inst.QueryTransform(CoinFlyTransform)) is { } target)
+        if (isAnim && from != null && (targetTrans ?? UIMgr.Inst.QueryTransform(NamedPosition.CoinFlyTransform)) is { } target)
         {
             new CoinFlight(from.WorldPosition, target.WorldPosition, uiLayer, height, randomDirection, targetScale, isFlyToCoinPos)
                 .Start(count, callback);

@@ -3,8 +3,6 @@ namespace Quillora.Game.Board.Props;
 /// <summary>The prop buttons beside the wheel. They only announce a press: the play page decides and acts.</summary>
 public sealed class PropsPage : GamePage<PropsUI>
 {
-    public const string ShuffleTrans = "ShuffleTrans", DartTrans = "DartTrans", FireworkTrans = "FireworkTrans";
-
     List<PropsView> _propViews = [];
 
     protected override void Init()
@@ -26,9 +24,9 @@ public sealed class PropsPage : GamePage<PropsUI>
         Wire(Ui.PropsShuffle, OnClickShuffle);
         Wire(Ui.PropsDart, OnClickDart);
         Wire(Ui.PropsFirework, () => Messager.Dispatch(MessageCmd.ClickFirework));
-        Publish(ShuffleTrans, Ui.PropsShuffle);
-        Publish(DartTrans, Ui.PropsDart);
-        Publish(FireworkTrans, Ui.PropsFirework);
+        Publish(NamedPosition.ShuffleTrans, Ui.PropsShuffle);
+        Publish(NamedPosition.DartTrans, Ui.PropsDart);
+        Publish(NamedPosition.FireworkTrans, Ui.PropsFirework);
         Listen(MessageCmd.UpdatePropsView, type => _propViews.Find(view => view.PropsType == type)?.UpdateState());
     }
 

@@ -43,9 +43,9 @@ public sealed partial class BoxView
     void FlyItem()
     {
         if (BoxData.IsChrysalis)
-            FlyMarker(_chrysalis, PfxType.Chrysalis, "ChrysalisIconTransform", MessageCmd.ChrysalisArrive);
+            FlyMarker(_chrysalis, PfxType.Chrysalis, NamedPosition.ChrysalisIconTransform, MessageCmd.ChrysalisArrive);
         else if (BoxData.IsBible)
-            FlyMarker(_bible, PfxType.Bible, "BibleIconPos", MessageCmd.BibleArrive);
+            FlyMarker(_bible, PfxType.Bible, NamedPosition.BibleIconPos, MessageCmd.BibleArrive);
         else if (BoxData.IsBonus)
             FlyBonusCoin();
     }
@@ -73,7 +73,7 @@ public sealed partial class BoxView
             return;
         SoundMgr.Inst.PlaySound(AudioIndex.CollectCoin);
 
-        var (start, target) = (WorldPosition, PlaceOf("CoinFlyTransform"));
+        var (start, target) = (WorldPosition, PlaceOf(NamedPosition.CoinFlyTransform));
         int side = start.X > PlaceOf(PlayDefine.CenterPos).X ? 1 : -1;
         float bend = Vector2.Distance(start, target) / 400 * side * Dice.Looks.Range(100, 200);
         new Sequence(coin)

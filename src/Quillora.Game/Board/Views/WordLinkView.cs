@@ -109,7 +109,7 @@ public sealed class WordLinkView : Node
         };
         if (PfxMgr.Inst.CreatePfx(info) is not { } word)
             return;
-        var target = UIMgr.Inst.QueryTransform("ExtraTransform")?.WorldPosition ?? info.OriginPos;
+        var target = UIMgr.Inst.QueryTransform(NamedPosition.ExtraTransform)?.WorldPosition ?? info.OriginPos;
         word.OnEnter(info);
         word.FlyXTo(target.X, ExtraFlyTime, Ease.Linear);
         word.FlyYTo(target.Y, ExtraFlyTime, Ease.InQuart);

@@ -13,9 +13,6 @@ public static class DailyDefine
 
     public const int OneMonthMaxImage = 4, OneDayMaxStar = 3;
 
-    /// <summary>The name under which the top bar publishes where a caught butterfly flies to.</summary>
-    public const string ButterflyPos = "ButterflyPos";
-
     /// <summary>The first album month.</summary>
     public static readonly DateTime StartTime = new(2022, 4, 1);
 

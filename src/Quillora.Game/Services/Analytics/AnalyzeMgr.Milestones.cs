@@ -2,7 +2,7 @@ using Quillora.Game.Services.Analytics.Package;
 
 namespace Quillora.Game.Services.Analytics;
 
-// Each is called just after its counter has been raised.
+// Each send is called just after its counter has been raised.
 public sealed partial class AnalyzeMgr
 {
     static AnalyzeDataMgr Counters => AnalyzeDataMgr.Inst;
@@ -22,6 +22,12 @@ public sealed partial class AnalyzeMgr
     public static void SendTotalPopUpGrtEvent() => SendReached(Milestones.TotalPopUp, Counters.TotalPopUp);
 
     public static void SendNewUserTimeGrtEvent() => SendReached(Milestones.UseTime, CommonDataMgr.Inst.UseTime);
+
+    public static void CountPopUp()
+    {
+        Counters.UpdateTotalPopUp();
+        SendTotalPopUpGrtEvent();
+    }
 
     static void SendReached(Milestone[] milestones, long count)
     {

@@ -9,8 +9,7 @@ public sealed class QuitGamePage : GamePage<QuitGameUI>
         base.Prepare(args);
         AnalyzeMgr.SendDlgShow(
             DlgShow.DlgNameEnum.DlgNameQuitDlg, DlgShow.SourceEnum.SourceHomeScr, DlgShow.TimingEnum.TimingClick);
-        AnalyzeDataMgr.Inst.UpdateTotalPopUp();
-        AnalyzeMgr.SendTotalPopUpGrtEvent();
+        AnalyzeMgr.CountPopUp();
     }
 
     protected override void AddEvent()

@@ -8,8 +8,7 @@ public sealed class RateUsPage : GamePage<RateUsUI>
     {
         base.Prepare(args);
         AnalyzeMgr.SendDlgShow(DlgShow.DlgNameEnum.DlgNameRateDlg, DlgShow.SourceEnum.SourceMgScr, DlgShow.TimingEnum.TimingAuto);
-        AnalyzeDataMgr.Inst.UpdateTotalPopUp();
-        AnalyzeMgr.SendTotalPopUpGrtEvent();
+        AnalyzeMgr.CountPopUp();
     }
 
     protected override void AddEvent()

@@ -51,7 +51,7 @@ public sealed class PropsTests : ServiceRun
     {
         UIMgr.Create(Stage.Root);
         PfxMgr.Create(Stage.Root);
-        UIMgr.Inst.AddTransform(PropsHandler.CoinFlyTransform, Stage.Root.Add(new Node().At(400, 880)));
+        UIMgr.Inst.AddTransform(NamedPosition.CoinFlyTransform, Stage.Root.Add(new Node().At(400, 880)));
         List<string> landed = [];
         Messager.Add(MessageCmd.AddCoin, coins => landed.Add($"{coins}"));
 

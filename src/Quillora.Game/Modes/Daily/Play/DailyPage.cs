@@ -76,7 +76,7 @@ public sealed class DailyPage : BoardPage
         if (GetBoxView(cells.FirstOrDefault()) is not { } view)
             return;
         AddWaitTime(1);
-        if (UIMgr.Inst.QueryTransform("HintTrans") is not { } button)
+        if (UIMgr.Inst.QueryTransform(NamedPosition.HintTrans) is not { } button)
             return;
         PfxMgr.Inst.Show(PfxType.HintEffect3, button.WorldPosition, view.WorldPosition, onFinish: _ =>
         {

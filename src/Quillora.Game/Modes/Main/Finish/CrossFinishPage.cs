@@ -140,8 +140,7 @@ public sealed partial class CrossFinishPage : GamePage<CrossFinishUI>
             DlgShow.DlgNameEnum.DlgNameLevelResultDlg, DlgShow.SourceEnum.SourceMgScr, DlgShow.TimingEnum.TimingAuto);
         if (_from == UIType.Cross)
             AnalyzeMgr.SendCrossLevelClearRecord();
-        AnalyzeDataMgr.Inst.UpdateTotalPopUp();
-        AnalyzeMgr.SendTotalPopUpGrtEvent();
+        AnalyzeMgr.CountPopUp();
     }
 
     void OnClickRewardTvBtn()

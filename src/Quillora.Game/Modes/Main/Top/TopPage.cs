@@ -51,10 +51,10 @@ public sealed partial class TopPage : GamePage<TopUI>
         Listen(MessageCmd.RefreshDictionary, shown => Ui.Dictionary.Active = shown);
         Listen(MessageCmd.UpdateQuizLevel,
             () => Ui.RewardQuiz.Text = LocaleMgr.Translate("175", QuizDataMgr.Inst.RewardLevelFinishCount + 1));
-        Publish("BibleIconPos", Ui.Bible.Icon);
-        Publish(DailyDefine.ButterflyPos, Ui.Daily.ButterflyPos);
-        Publish(PropsHandler.CoinFlyTransform, Ui.Shop.CoinFlyPos);
-        Publish("ChrysalisIconTransform", Ui.Chrysalis.Icon);
+        Publish(NamedPosition.BibleIconPos, Ui.Bible.Icon);
+        Publish(NamedPosition.ButterflyPos, Ui.Daily.ButterflyPos);
+        Publish(NamedPosition.CoinFlyTransform, Ui.Shop.CoinFlyPos);
+        Publish(NamedPosition.ChrysalisIconTransform, Ui.Chrysalis.Icon);
         WireButtons();
     }
 

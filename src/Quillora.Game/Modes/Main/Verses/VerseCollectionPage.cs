@@ -44,8 +44,7 @@ public sealed class VerseCollectionPage : GamePage<VerseCollectionUI>
             ItemNum);
         Ui.LoopView.SetCurIndex(first);
 
-        AnalyzeDataMgr.Inst.UpdateTotalPopUp();
-        AnalyzeMgr.SendTotalPopUpGrtEvent();
+        AnalyzeMgr.CountPopUp();
         AdMgr.Inst.HideBanner();
     }
 }
