@@ -151,7 +151,8 @@ public sealed class BoardJourneys : Journey
             wait 1
             expect state.Currency.CoinNum 1000
             """);
-        Assert.Equal(Assert.Single(State.Cross.PropsFindWord), Board.Ui.Gird.BoxViews.Single(cell => cell.Value.IsVisible()).Key.Key);
+        Assert.Equal(
+            Assert.Single(State.Cross.PropsFindWord), Board.Ui.Gird.BoxViews.Single(cell => cell.Value.IsVisible()).Key.Key);
         Assert.Null(Sight.Find("Cross/Chest"));
     }
 

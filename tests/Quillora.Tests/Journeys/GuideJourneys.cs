@@ -18,7 +18,8 @@ public sealed class GuideJourneys : LevelJourney
         Assert.Equal(LocaleMgr.Translate("11", "DOG"), TextAt("NewbieGuide/GuideContent"));
 
         Play("swipe DOG\nexpect-not pages \"NewbieGuide\"");
-        Assert.DoesNotContain(UIMgr.Inst.GetPage<BasePage>(UIType.Cross)!.Node.Descendants(), node => node.Order > (int)UILayer.Dialog);
+        Assert.DoesNotContain(
+            UIMgr.Inst.GetPage<BasePage>(UIType.Cross)!.Node.Descendants(), node => node.Order > (int)UILayer.Dialog);
     }
 
     [Theory]
@@ -40,7 +41,8 @@ public sealed class GuideJourneys : LevelJourney
     public void A_guide_that_cannot_find_its_button_gives_nothing()
     {
         Enter(2);
-        Play("back\nuntil Home\nwait 1\nopen DartGuide\nuntil DartGuide\ntap DartGuide/GotIt\nwait 0.5\nexpect-not pages \"DartGuide\"");
+        Play("back\nuntil Home\nwait 1\nopen DartGuide\nuntil DartGuide");
+        Play("tap DartGuide/GotIt\nwait 0.5\nexpect-not pages \"DartGuide\"");
         Assert.Equal(0, State.Props.DartCount);
     }
 

@@ -68,7 +68,8 @@ public sealed class PropsJourneys : LevelJourney
         Enter(Level, () => (State.Cross.ExtraCollectCount, State.Guide.HasShowExtraGuide) = (17, true));
         Play("swipe YEAR\nswipe RAY\nswipe YEA");
         Messager.Dispatch(MessageCmd.FindRepeatExtra);
-        Play($"wait 0.5\nexpect texts \"{LocaleMgr.Translate("246")}\"\ntap Extra/Extra\nuntil ExtraInfo\nexpect texts \"19/20\"");
+        Play($"wait 0.5\nexpect texts \"{LocaleMgr.Translate("246")}\"");
+        Play("tap Extra/Extra\nuntil ExtraInfo\nexpect texts \"19/20\"");
         Assert.False(Shows("ExtraInfo/Claim"));
         Assert.Equal(("YEA", "RAY"), (TextAt("ExtraInfo/Word[0]"), TextAt("ExtraInfo/Word[1]")));
         Play("tap ExtraInfo/Word[1]\nuntil GameDictionary\nexpect texts \"2/3\"");

@@ -2,7 +2,9 @@ using Quillora.Driver.Playing;
 
 namespace Quillora.Tests.Support;
 
-/// <summary>The base of tests that play the whole game, with the lines of <c>./dev play</c> and plain assertions between them.</summary>
+/// <summary>
+/// The base of tests that play the whole game, with the lines of <c>./dev play</c> and plain assertions between them.
+/// </summary>
 [Collection(nameof(TestRun))]
 public abstract class Journey : IDisposable
 {
@@ -24,7 +26,8 @@ public abstract class Journey : IDisposable
     protected HeadlessGame Begin(string? state = null, string options = "", bool rewardQuiz = false)
     {
         _game?.Dispose();
-        return _game = new HeadlessGame(LaunchOptions.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)), state, rewardQuiz);
+        var launch = LaunchOptions.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        return _game = new HeadlessGame(launch, state, rewardQuiz);
     }
 
     protected void Play(string script) => new Script(Game, TextWriter.Null).Play(new StringReader(script));

@@ -22,7 +22,7 @@ public sealed class PCEditNamePage : GamePage<PCEditNameUI>
     protected override void Prepare(object?[]? args)
     {
         base.Prepare(args);
-        (Ui.TitleText.Text, Ui.PlaceholderText.Text) = (LocaleMgr.Translate("168"), LocaleMgr.Translate("167"));
+        Ui.TitleText.Text = LocaleMgr.Translate("168");
         Ui.ConfirmUIButton.Text = LocaleMgr.Translate("166");
         MoveWindow(EditingY);
         UpdateConfirm("");

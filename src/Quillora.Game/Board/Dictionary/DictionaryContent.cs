@@ -22,7 +22,8 @@ public sealed class DictionaryContent : Node
             _buttonRight = Arrow("ButtonRight", "next").At(220, FooterY),
             _textPageNo = Theme.Caption("PageNo", 44).Tinted(Theme.SoftInk).At(0, FooterY),
             _imageLoading = Theme.Icon("Loading", "spinner", 140).Tinted(Theme.Royal),
-            _textLoading = Theme.Prose("NoConnection", 640).Saying("The dictionary cannot be reached.\nPlease check your connection."));
+            _textLoading = Theme.Prose("NoConnection", 640)
+                .Saying("The dictionary cannot be reached.\nPlease check your connection."));
 
         _itemCache = new ItemCache<DictionaryItem>(GameViewFactory.CreateDictionaryItem, _loopView.Content, ItemNum);
         _itemCache.Preload();

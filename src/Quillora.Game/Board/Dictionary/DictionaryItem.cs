@@ -17,7 +17,8 @@ public sealed class DictionaryItem : Node
             _textWord = Theme.Heading("Word", 84).Tinted(Theme.Royal).Sized(740, 110).At(Anchor.Top, 0, -60),
             new Box("Rule", Theme.Gold, Box.Round).Sized(160, 6).At(Anchor.Top, 0, -128),
             _scrollRect = new PageScroll().Stretched(new Insets(0, 0, 0, 154)));
-        _itemCache = new ItemCache<WordExplanation>(GameViewFactory.CreateExplanationItem, _scrollRect.Content, DefaultExplanationCount);
+        _itemCache =
+            new ItemCache<WordExplanation>(GameViewFactory.CreateExplanationItem, _scrollRect.Content, DefaultExplanationCount);
         _itemCache.Preload();
     }
 

@@ -45,7 +45,8 @@ public sealed class GameDictionaryPage : GamePage<GameDictionaryUI>
             yield return null;
 
         bool? isSuccess = null;
-        GameDictionaryHandler.RequestWordData(_isCrossFinish ? level.GetFinishWord() : level.GetAllAnswers(), ok => isSuccess = ok);
+        GameDictionaryHandler.RequestWordData(
+            _isCrossFinish ? level.GetFinishWord() : level.GetAllAnswers(), ok => isSuccess = ok);
         while (isSuccess == null)
             yield return null;
 

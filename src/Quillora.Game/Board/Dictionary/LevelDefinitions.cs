@@ -1,6 +1,8 @@
 namespace Quillora.Game.Board.Dictionary;
 
-/// <summary>One mode's definitions. Each mode has its own, since their level names can be alike and a reply may come late.</summary>
+/// <summary>
+/// One mode's definitions. Each mode has its own, since their level names can be alike and a reply may come late.
+/// </summary>
 public sealed class LevelDefinitions
 {
     /// <summary>The level being played.</summary>

@@ -9,7 +9,8 @@ public sealed class ExtraInfoPage : GamePage<ExtraInfoUI>
 {
     const int Batch = PlayDefine.MaxExtraCollectCount, Reward = 20, VideoFactor = 3;
 
-    static readonly VideoOffer Offer = new(AdPosition.ExtraWord, BtnShow.BtnNameEnum.BtnNameGet3, BtnShow.SourceEnum.SourceExtraWordDlg);
+    static readonly VideoOffer Offer =
+        new(AdPosition.ExtraWord, BtnShow.BtnNameEnum.BtnNameGet3, BtnShow.SourceEnum.SourceExtraWordDlg);
 
     bool _isAnim;
 

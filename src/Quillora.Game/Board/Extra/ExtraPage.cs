@@ -61,7 +61,9 @@ public sealed class ExtraPage : GamePage<ExtraUI>
     {
         AnalyzeMgr.SendGameBtnClick(
             GameBtnClick.BtnNameEnum.BtnNameExtraWordBtn,
-            CommonDataMgr.Inst.CurrentScr == Scr.Daily ? GameBtnClick.SourceEnum.SourceDcScr : GameBtnClick.SourceEnum.SourceMgScr);
+            CommonDataMgr.Inst.CurrentScr == Scr.Daily
+                ? GameBtnClick.SourceEnum.SourceDcScr
+                : GameBtnClick.SourceEnum.SourceMgScr);
         Messager.Dispatch(MessageCmd.ClickExtra);
         UIMgr.Inst.OpenPage(UIType.ExtraInfo);
     }

@@ -3,4 +3,5 @@ using Quillora.Game.Board.Props;
 
 namespace Quillora.Game.Board.Guides;
 
-public sealed class DartGuidePage() : PointerGuidePage("13", [NamedPosition.DartTrans], PropsType.Dart, MessageCmd.ClickDartCloseGuide);
+public sealed class DartGuidePage()
+    : PointerGuidePage("13", [NamedPosition.DartTrans], PropsType.Dart, MessageCmd.ClickDartCloseGuide);

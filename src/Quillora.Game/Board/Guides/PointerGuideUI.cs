@@ -17,7 +17,8 @@ public abstract class PointerGuideUI : BaseUI
     protected PointerGuideUI(float y, params PropPositionType[] sides)
     {
         Other = Content.Add(new Node("Other").Holding(sides.Select((side, i) => Arrow($"Arrow{i + 1}", side).At(0, y))));
-        GuideWindow = Content.Add(new TipWindow("GuideWindow", 880, 400, out GotItUIButton).Pivoted(Anchor.Bottom).At(0, y + WindowRise));
+        GuideWindow = Content.Add(new TipWindow("GuideWindow", 880, 400, out GotItUIButton)
+            .Pivoted(Anchor.Bottom).At(0, y + WindowRise));
     }
 
     static Node Arrow(string name, PropPositionType side)

@@ -3,7 +3,9 @@ using Quillora.Game.Board.Views;
 
 namespace Quillora.Game.Board.Props;
 
-/// <summary>Lets the player choose the cell that a dart reveals. Its one argument maps the board's cells to their views.</summary>
+/// <summary>
+/// Lets the player choose the cell that a dart reveals. Its one argument maps the board's cells to their views.
+/// </summary>
 public sealed class DartPage : GamePage<DartUI>
 {
     const int Capacity = 32;

@@ -75,7 +75,8 @@ public static class PropsHandler
             return;
         if (isAnim && from != null && (targetTrans ?? UIMgr.Inst.QueryTransform(NamedPosition.CoinFlyTransform)) is { } target)
         {
-            new CoinFlight(from.WorldPosition, target.WorldPosition, uiLayer, height, randomDirection, targetScale, isFlyToCoinPos)
+            new CoinFlight(
+                from.WorldPosition, target.WorldPosition, uiLayer, height, randomDirection, targetScale, isFlyToCoinPos)
                 .Start(count, callback);
             return;
         }

@@ -1,6 +1,8 @@
 namespace Quillora.Game.Board.Props;
 
-/// <summary>A round button beside the wheel. Its face slides in from the edge of the screen; its place stays where it is.</summary>
+/// <summary>
+/// A round button beside the wheel. Its face slides in from the edge of the screen; its place stays where it is.
+/// </summary>
 public class SideButton : UIButton
 {
     public const float SideX = 440, UpperY = -200, MiddleY = -432, LowerY = -660;

@@ -8,7 +8,8 @@ public sealed class RewardPage : GamePage<RewardUI>
 {
     public const int WatchMoreCoins = 15;
 
-    static readonly VideoOffer Offer = new(AdPosition.WatchMore, BtnShow.BtnNameEnum.BtnNameWatch, BtnShow.SourceEnum.SourceWatchMore);
+    static readonly VideoOffer Offer =
+        new(AdPosition.WatchMore, BtnShow.BtnNameEnum.BtnNameWatch, BtnShow.SourceEnum.SourceWatchMore);
 
     int _count;
     Action? _closeAll;

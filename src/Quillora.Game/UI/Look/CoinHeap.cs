@@ -1,6 +1,8 @@
 namespace Quillora.Game.UI.Look;
 
-/// <summary>A glowing heap of coins with its amount beneath: 190 units above its position and 260 below. Coins fly from it.</summary>
+/// <summary>
+/// A glowing heap of coins with its amount beneath: 190 units above its position and 260 below. Coins fly from it.
+/// </summary>
 public sealed class CoinHeap : Node
 {
     public CoinHeap(string name = "Coins", string sprite = "coins") : base(name) => this.Holding(

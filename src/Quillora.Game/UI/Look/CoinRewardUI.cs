@@ -1,6 +1,8 @@
 namespace Quillora.Game.UI.Look;
 
-/// <summary>The layout of a dialog that pays coins: a heap, a line beneath it, and a row of buttons that begins with the claim.</summary>
+/// <summary>
+/// The layout of a dialog that pays coins: a heap, a line beneath it, and a row of buttons that begins with the claim.
+/// </summary>
 public abstract class CoinRewardUI : BaseUI
 {
     public readonly DialogWindow Window;
@@ -10,7 +12,7 @@ public abstract class CoinRewardUI : BaseUI
     public readonly Row Btns;
     public readonly PillButton ClaimUIButton;
 
-    protected CoinRewardUI() => Window = Content.Add(new DialogWindow("BgWIndow", height: 860, out TitleText, out CloseBtnUIButton)
+    protected CoinRewardUI() => Window = Content.Add(new DialogWindow("BgWIndow", 860, out TitleText, out CloseBtnUIButton)
     {
         (Coins = new CoinHeap().At(0, 150)),
         (NoteText = Theme.Prose("Note", height: 70).At(0, -135)),

@@ -11,7 +11,8 @@ public sealed class Slab : Node
     public Slab(string name, Color color, bool glossy = false, float radius = Box.Round) : base(name)
     {
         _glossy = glossy;
-        _lip = Add(new Box("Lip", color, radius).Shadowed(Theme.SoftShadow with { Drop = 5, Blur = 6 }).Stretched(new Insets(0, 0, 0, LipHeight)));
+        _lip = Add(new Box("Lip", color, radius).Shadowed(Theme.SoftShadow with { Drop = 5, Blur = 6 })
+            .Stretched(new Insets(0, 0, 0, LipHeight)));
         _face = Add(new Box("Face", color, radius).Stretched(new Insets(0, LipHeight, 0, 0)));
         if (glossy)
         {

@@ -1,6 +1,8 @@
 namespace Quillora.Game.UI.Look;
 
-/// <summary>The colours, type and small pieces that every page is made of. No text goes under 30 units, no control under 96.</summary>
+/// <summary>
+/// The colours, type and small pieces that every page is made of. No text goes under 30 units, no control under 96.
+/// </summary>
 public static class Theme
 {
     public const float TitleSize = 64, ButtonSize = 56, HeadingSize = 52, ProseSize = 44, CaptionSize = 36, SmallestSize = 30;
@@ -24,7 +26,8 @@ public static class Theme
     public static Picture Icon(string name, string sprite, float size) => Icon(name, Sprite(sprite), size);
 
     /// <summary>Any sprite, fitted into a square.</summary>
-    public static Picture Icon(string name, Sprite? sprite, float size) => new Picture(name, sprite) { Mode = PictureMode.Contained }.Sized(size);
+    public static Picture Icon(string name, Sprite? sprite, float size) =>
+        new Picture(name, sprite) { Mode = PictureMode.Contained }.Sized(size);
 
     public static Picture Coin(string name, float size) => Icon(name, "coin", size);
 
@@ -36,10 +39,12 @@ public static class Theme
         new(name, Font.Heavy, size, Color.White) { MinFontSize = SmallestSize, Shadow = TextShadow };
 
     /// <summary>One heavy dark line, for paper.</summary>
-    public static Label Heading(string name, float size = HeadingSize) => new(name, Font.Heavy, size, Ink) { MinFontSize = SmallestSize };
+    public static Label Heading(string name, float size = HeadingSize) =>
+        new(name, Font.Heavy, size, Ink) { MinFontSize = SmallestSize };
 
     /// <summary>One bold dark line: a label or a count.</summary>
-    public static Label Caption(string name, float size = CaptionSize) => new(name, Font.Bold, size, Ink) { MinFontSize = SmallestSize };
+    public static Label Caption(string name, float size = CaptionSize) =>
+        new(name, Font.Bold, size, Ink) { MinFontSize = SmallestSize };
 
     /// <summary>Sentences on paper, wrapped, and shrunk if they must be.</summary>
     public static Label Prose(string name, float width = 720, float height = 240) =>
@@ -47,7 +52,8 @@ public static class Theme
 
     /// <summary>Scripture, in white.</summary>
     public static Label Verse(string name, float width, float height, float size = 56) =>
-        new Label(name, Font.SerifItalic, size, Color.White) { Wraps = true, MinFontSize = SmallestSize, LineSpacing = 1.4f }.Sized(width, height);
+        new Label(name, Font.SerifItalic, size, Color.White) { Wraps = true, MinFontSize = SmallestSize, LineSpacing = 1.4f }
+            .Sized(width, height);
 
     /// <param name="caption">The name of its label.</param>
     public static PillButton Pill(string name, Color color, float width = 340, float height = 130, string caption = "Text") =>
@@ -59,7 +65,8 @@ public static class Theme
 
     /// <summary>A round button of paper in a gold ring, for what should catch the eye.</summary>
     public static UIButton Medallion(string name, Node face, float size = 156) =>
-        new UIButton(name) { new Box("Disc", Paper, Box.Round).Outlined(Gold, 7).Shadowed(SoftShadow).Stretched(), face }.Sized(size);
+        new UIButton(name) { new Box("Disc", Paper, Box.Round).Outlined(Gold, 7).Shadowed(SoftShadow).Stretched(), face }
+            .Sized(size);
 
     public static UIButton CloseCross(string name = "CloseBtn") => new UIButton(name)
     {
@@ -78,9 +85,11 @@ public static class Theme
 
     /// <summary>A small pill with a word or a number on it.</summary>
     public static Box Badge(string name, Color color, out Label text, float width = 112, string caption = "Text") =>
-        new Box(name, color, Box.Round) { (text = Caption(caption, 32).Tinted(Color.White).Stretched(new Insets(10, 0))) }.Sized(width, 48);
+        new Box(name, color, Box.Round) { (text = Caption(caption, 32).Tinted(Color.White).Stretched(new Insets(10, 0))) }
+            .Sized(width, 48);
 
-    public static Box RedDot(string name = "RedDot", float size = 38) => new Box(name, Alert, Box.Round).Outlined(Color.White, 4).Sized(size);
+    public static Box RedDot(string name = "RedDot", float size = 38) =>
+        new Box(name, Alert, Box.Round).Outlined(Color.White, 4).Sized(size);
 
     /// <param name="track">Dark glass unless given; on paper use <see cref="Parchment"/>.</param>
     public static Slider ProgressBar(string name, float width, float height = 48, Color? color = null, Color? track = null)

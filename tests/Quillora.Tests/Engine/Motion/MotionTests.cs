@@ -54,7 +54,8 @@ public sealed class MotionTests : TestRun
     [Fact]
     public void A_looping_sequence_calls_in_order_every_round_even_when_one_frame_spans_it_all()
     {
-        new Sequence(_node).Call(() => _calls.Add("a")).Wait(0.1f).Call(() => _calls.Add("c")).Call(0.05f, () => _calls.Add("b")).Loop(3);
+        new Sequence(_node).Call(() => _calls.Add("a")).Wait(0.1f).Call(() => _calls.Add("c"))
+            .Call(0.05f, () => _calls.Add("b")).Loop(3);
 
         Stage.Frame(0.31f);
 

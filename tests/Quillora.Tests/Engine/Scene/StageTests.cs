@@ -32,7 +32,8 @@ public sealed class StageTests : TestRun
 
         node.MoveUnder(to, inPlace: true);
 
-        Assert.True(Vector2.Distance(before.Min, node.WorldBounds.Min) + Vector2.Distance(before.Max, node.WorldBounds.Max) < 0.001f);
+        Assert.True(
+            Vector2.Distance(before.Min, node.WorldBounds.Min) + Vector2.Distance(before.Max, node.WorldBounds.Max) < 0.001f);
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class StageTests : TestRun
     [Fact]
     public void A_still_screen_draws_and_allocates_nothing_even_while_a_hidden_page_animates()
     {
-        Stage.Root.Add(new ScrollArea("List", new Column("Rows") { new Label("Row", Font.Bold, 40, Color.White).Saying("Still").Fitted() }));
+        Stage.Root.Add(
+            new ScrollArea("List", new Column("Rows") { new Label("Row", Font.Bold, 40, Color.White).Saying("Still").Fitted() }));
         Stage.Root.Add(new Node { Visible = false }).TurnTo(360, 1).Loop();
         Pass(2);
         Stage.Screenshot(54, 96);

@@ -46,7 +46,8 @@ public sealed class ButterflyRulesTests : ServiceRun
         while (ButterflyHandler.CanShowHatchPopUp())
             ButterflyHandler.GetHatchButterflyIndex();
         Assert.Equal(
-            (12, 0, 6), (Data.CollectedButterflyCount(0), Data.CollectedButterflyCount(1), Data.CollectNextButterFlyNeedChrysalis()));
+            (12, 0, 6),
+            (Data.CollectedButterflyCount(0), Data.CollectedButterflyCount(1), Data.CollectNextButterFlyNeedChrysalis()));
 
         ButterflyHandler.DoCollectReward();
         Assert.True(ButterflyHandler.CanShowHatchPopUp());

@@ -4,7 +4,8 @@ public sealed class SoundMgrTests : StoreRun
 {
     static SoundMgr Sound => SoundMgr.Inst;
 
-    IEnumerable<string> Music => Voices.Where(voice => voice is { Clip.IsMusic: true, IsPlaying: true }).Distinct().Select(NameOf);
+    IEnumerable<string> Music =>
+        Voices.Where(voice => voice is { Clip.IsMusic: true, IsPlaying: true }).Distinct().Select(NameOf);
 
     [Fact]
     public void EveryIndexPlaysItsOwnClipAsItsOwnKindAndSixteenEffectsSoundAtOnce()

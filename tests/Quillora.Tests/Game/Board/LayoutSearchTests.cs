@@ -5,7 +5,8 @@ namespace Quillora.Tests.Game.Board;
 public sealed class LayoutSearchTests
 {
     static string Draw(GridInfo layout) => string.Join('/', Enumerable.Range(0, layout.Height).Select(y =>
-        string.Concat(Enumerable.Range(0, layout.Width).Select(x => layout.GridDic.TryGetValue(x * 100 + y, out var cell) ? cell.Letter : '.'))));
+        string.Concat(Enumerable.Range(0, layout.Width)
+            .Select(x => layout.GridDic.TryGetValue(x * 100 + y, out var cell) ? cell.Letter : '.'))));
 
     [Theory]
     [InlineData("TEA EAT", "E../A../TEA", "T../EAT/A..")]
@@ -28,7 +29,8 @@ public sealed class LayoutSearchTests
     [Fact]
     public void The_search_of_twelve_words_that_all_cross_stops_at_its_limit()
     {
-        var layouts = LayoutSearch.First("EARNEST EASTERN NEAREST SENATE RESENT TEASER STARE TEARS RATES ASTER TREES RESET".Split(' '));
+        var layouts = LayoutSearch.First(
+            "EARNEST EASTERN NEAREST SENATE RESENT TEASER STARE TEARS RATES ASTER TREES RESET".Split(' '));
 
         Assert.InRange(layouts.Count, 1, LayoutSearch.MostLayouts);
         Assert.All(layouts, layout => Assert.Equal(12, layout.DecisionPath.Count));

@@ -15,7 +15,8 @@ public sealed class PropsTests : ServiceRun
     [InlineData(PropsType.Firework, 0, 250, 0, 10, "change_num=-240 source=firework cur_currency=10")]
     [InlineData(PropsType.Firework, 0, 100, 0, 0, "change_num=-240 source=firework cur_currency=0")]
     [InlineData(PropsType.Shuffle, 0, 5, 0, 5, null)]
-    public void The_stock_is_spent_before_coins(PropsType type, int owned, int coins, int ownedAfter, int coinsAfter, string? sent)
+    public void The_stock_is_spent_before_coins(
+        PropsType type, int owned, int coins, int ownedAfter, int coinsAfter, string? sent)
     {
         Data.CoinNum = coins;
         Data.AddPropCount(type, owned);

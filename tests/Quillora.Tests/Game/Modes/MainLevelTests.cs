@@ -14,7 +14,8 @@ public sealed class MainLevelTests : FixtureLevelRun
     {
         (State.Cross.VerseSection, State.Cross.VerseLevel) = (section, position);
         Data.StageData.MoveNextLevel();
-        Assert.Equal((1, next, won), (State.Cross.LevelIndex, Data.StageData.GetVerseString(), Data.StageData.GetLastVerseString()));
+        Assert.Equal(
+            (1, next, won), (State.Cross.LevelIndex, Data.StageData.GetVerseString(), Data.StageData.GetLastVerseString()));
     }
 
     [Theory]
