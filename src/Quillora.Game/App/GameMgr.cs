@@ -22,7 +22,8 @@ public sealed class GameMgr : Component
 
     public static void Create(Node host) => Inst = host.Attach(new GameMgr());
 
-    public IEnumerator Setup()
+    /// <param name="staysHome">Keeps a newcomer out of the first level, whose tutorial would cover any dialog.</param>
+    public IEnumerator Setup(bool staysHome)
     {
         SupportMgr.Create();
         if (EnvDataMgr.Inst.CanLauncherInitSupport())
@@ -44,7 +45,7 @@ public sealed class GameMgr : Component
         AdMgr.Inst.SetInterAllowed(true);
         AdMgr.Inst.SetBannerAllowed(true);
         AnalyzeMgr.SendUserRecord();
-        OpenFirstScreen();
+        OpenFirstScreen(staysHome);
         AnalyzeDataMgr.Inst.UpdateTotalAppStart();
         AnalyzeMgr.SendAppStartGrtEvent();
         LauncherDefine.StopTimeThread();
@@ -92,9 +93,9 @@ public sealed class GameMgr : Component
     }
 
     // A newcomer goes straight into the first level, provided that there is one.
-    static void OpenFirstScreen()
+    static void OpenFirstScreen(bool staysHome)
     {
-        if (CrossDataMgr.Inst.StageData.LevelIndex == 0 && !CrossDataMgr.Inst.IsAllLevelFinish())
+        if (!staysHome && CrossDataMgr.Inst.StageData.LevelIndex == 0 && !CrossDataMgr.Inst.IsAllLevelFinish())
         {
             CrossMgr.Inst.TryStartGameMode();
             AnalyzeMgr.SendGameScrShow(GameScrShow.ScrNameEnum.ScrNameMgScr, GameScrShow.SourceEnum.SourceHomeScr);

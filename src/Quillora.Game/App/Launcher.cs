@@ -109,7 +109,7 @@ public sealed class Launcher : Node
         LauncherDefine.Report(StepPrivacypolicy);
         GameMgr.Create(this);
         LauncherDefine.ChangeGraphic();
-        yield return GameMgr.Inst.Setup();
+        yield return GameMgr.Inst.Setup(staysHome: page is not (UIType.None or UIType.Cross));
 
         UIMgr.Inst.OpenPage(page);
     }

@@ -20,6 +20,15 @@ public sealed class DriverJourneys : Journey
     }
 
     [Fact]
+    public void A_page_named_at_launch_is_not_covered_by_a_newcomers_tutorial()
+    {
+        Begin(options: "--page UserSurvey");
+        Play("until UserSurvey\nwait 3\ntap \"Sure\"\nwait 0.3");
+
+        Assert.Single(Game.Shell.OpenedAddresses);
+    }
+
+    [Fact]
     public void No_window_size_makes_the_game_draw_outside_its_pixels()
     {
         const int Margin = 16, Untouched = 0x12345678;
