@@ -6,7 +6,6 @@ namespace Quillora.Tests.Journeys;
 
 public sealed class AdvertJourneys : Journey
 {
-    const string Player = """{"Version":2,"Cross":{"LevelIndex":1,"VerseSection":0,"VerseLevel":1}}""";
     const string WithInterstitials = "--set Experiments.IsAdRemove=0";
     const string WithCloseTest = WithInterstitials + " --set Experiments.ad_close_test=2";
     const string Watch = "open CloseShopReward\nuntil CloseShopReward\ntap CloseShopReward/Watch";
@@ -128,7 +127,7 @@ public sealed class AdvertJourneys : Journey
 
     void Start(string options = "")
     {
-        Begin(Player, options).Start();
+        Begin(SavedGame.AtLevel(1), options).Start();
         Assert.True(Game.WaitUntil(() => GameMgr.HasInit, seconds: 30));
         Game.Wait(1);
     }

@@ -8,13 +8,18 @@ public sealed class AnalyticsJourneys : Journey
 {
     const string EnterLevel = "until Home\ntap Home/Play\nuntil Cross";
 
+    // Level 7: RSAT spells ART, RAT, SAT and STAR. A quiz comes before it.
+    static readonly SavedGame Player = SavedGame.AtLevel(6).WithCoins(1000).PastTips();
+
     [Fact]
     public void Play_raises_every_counter_and_sends_its_milestone_once()
     {
         // Each stands one short of a milestone.
-        Begin(Player(lastQuizLevel: 0, """
-            {"TotalAppStart":2,"AllAdsCount":21,"TotalQuizFinished":7,"TotalLevelFinished":16,"TotalComboShow":80,
-             "TotalPropsUse":35,"TotalPopUp":15}
+        Begin(Player.With("""
+            "Analyze": {
+              "TotalAppStart": 2, "AllAdsCount": 21, "TotalQuizFinished": 7, "TotalLevelFinished": 16, "TotalComboShow": 80,
+              "TotalPropsUse": 35, "TotalPopUp": 15
+            }
             """));
         Play("until Home\ntap Home/Play\nuntil Quiz\nwait 2");
         Play($"""
@@ -44,7 +49,7 @@ public sealed class AnalyticsJourneys : Journey
     [Fact]
     public void The_board_reports_its_toast_and_a_chest_from_offer_to_reward()
     {
-        Begin(Player(lastQuizLevel: 6));
+        Begin(Player.PastQuiz());
         Play(EnterLevel);
         SentEvents.Take();
         Play("swipe T\nswipe T\nswipe T\nswipe TS\nswipe TS\nswipe TS\nswipe TS");
@@ -63,11 +68,4 @@ public sealed class AnalyticsJourneys : Journey
             ],
             SentEvents.Take());
     }
-
-    // Level 7: RSAT spells ART, RAT, SAT and STAR. A quiz comes before it, unless one was entered there already.
-    static string Player(int lastQuizLevel, string counters = "{}") => $$$"""
-        {"Cross":{"LevelIndex":6,"VerseSection":1,"VerseLevel":2},"Currency":{"CoinNum":1000},
-         "Quiz":{"LastEnterQuizLevel":{{{lastQuizLevel}}} },"Analyze":{{{counters}}},
-         "Guide":{"HasShowHintGuide":true,"HasShowExtraGuide":true,"HasShowDailyGuide":true,"HasShowRateUsGuide":true}}
-        """;
 }

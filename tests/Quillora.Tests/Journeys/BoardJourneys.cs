@@ -8,10 +8,7 @@ namespace Quillora.Tests.Journeys;
 public sealed class BoardJourneys : Journey
 {
     // Level 7: RSAT spells ART, RAT, SAT and STAR, and ARTS is extra.
-    const string Player = """
-        {"Cross":{"LevelIndex":6,"VerseSection":1,"VerseLevel":2},"Currency":{"CoinNum":1000},"Quiz":{"LastEnterQuizLevel":6},
-         "Guide":{"HasShowHintGuide":true,"HasShowExtraGuide":true,"HasShowDailyGuide":true,"HasShowRateUsGuide":true}}
-        """;
+    static readonly SavedGame Player = SavedGame.AtLevel(6).WithCoins(1000).PastQuiz().PastTips();
 
     const string EnterLevel = "until Home\ntap Home/Play\nuntil Cross";
 

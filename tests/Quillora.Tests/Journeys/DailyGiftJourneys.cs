@@ -72,13 +72,13 @@ public sealed class DailyGiftJourneys : Journey
     [Fact]
     public void There_is_no_gift_before_the_thirteenth_level()
     {
-        Begin("""{"Cross":{"LevelIndex":11,"VerseSection":2,"VerseLevel":3}}""");
+        Begin(SavedGame.AtLevel(11));
         Play("until Home\nwait 1\nexpect-not pages \"DailyRewardGifts\"");
     }
 
     void Start()
     {
-        Begin("""{"Cross":{"LevelIndex":12,"VerseSection":3,"VerseLevel":0}}""", "--now 2025-03-05T10:00:00");
+        Begin(SavedGame.AtLevel(12), "--now 2025-03-05T10:00:00");
         Play("until DailyRewardGifts");
     }
 }

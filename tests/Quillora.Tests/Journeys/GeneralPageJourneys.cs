@@ -4,7 +4,7 @@ public sealed class GeneralPageJourneys : Journey
 {
     public GeneralPageJourneys()
     {
-        Begin("""{"Cross":{"LevelIndex":7,"VerseSection":1,"VerseLevel":3}}""");
+        Begin(SavedGame.AtLevel(7));
         Play("until Home\nwait 1");
     }
 

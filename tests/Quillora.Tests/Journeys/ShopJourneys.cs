@@ -9,8 +9,9 @@ namespace Quillora.Tests.Journeys;
 public sealed class ShopJourneys : Journey
 {
     // The first level that has a banner.
-    const string Player = """{"Version":2,"Cross":{"LevelIndex":5,"VerseSection":1,"VerseLevel":1},"Currency":{"CoinNum":200}}""";
     const string OpenShop = "open Shop\nuntil Shop\nwait 0.3";
+
+    static readonly SavedGame Player = SavedGame.AtLevel(5).WithCoins(200);
 
     static IEnumerable<string> Cards =>
         Stage.Root.Descendants().OfType<ShopCard>().Where(card => card.Active).Select(card => card.Name);

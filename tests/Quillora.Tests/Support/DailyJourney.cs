@@ -17,14 +17,9 @@ public abstract class DailyJourney : Journey
     /// <param name="album">JSON members of the daily record.</param>
     protected void GoHome(string now = "2025-03-05T10:00:00", string album = "", string options = "")
     {
-        Begin($$"""
-            {
-              "Cross": { "LevelIndex": 19, "VerseSection": 4, "VerseLevel": 3 },
-              "Guide": { "HasShowDailyGuide": true, "HasShowExtraGuide": true },
-              "DailyReward": { "OpenRewardTime": "2100-01-01T00:00:00", "OpenInToday": true },
-              "Daily": { "Date": "{{now}}" {{(album == "" ? "" : ",")}} {{album}} }
-            }
-            """, $"--now {now} --set Adverts=NoFill {options}");
+        var player = SavedGame.AtLevel(19).PastTips().PastGift("2100-01-01")
+            .With($$""" "Daily": {"Date": "{{now}}"} """).With($$""" "Daily": { {{album}} } """);
+        Begin(player, $"--now {now} --set Adverts=NoFill {options}");
         Play("until Home");
     }
 

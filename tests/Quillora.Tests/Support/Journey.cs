@@ -14,6 +14,8 @@ public abstract class Journey : IDisposable
 
     protected static StoreRoot State => StoreRoot.Inst;
 
+    protected static IEnumerable<string> Texts => Sight.Labels().Select(label => label.Text);
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);
@@ -21,7 +23,7 @@ public abstract class Journey : IDisposable
     }
 
     /// <summary>Sets up a game on a new data folder. Without this call, <see cref="Play"/> begins as a new player.</summary>
-    /// <param name="state">The saved state, as plain JSON.</param>
+    /// <param name="state">A <see cref="SavedGame"/>, or plain JSON.</param>
     /// <param name="options">As on the command line: "--now 2025-03-08T10:00:00 --set Online=false".</param>
     protected HeadlessGame Begin(string? state = null, string options = "", bool rewardQuiz = false)
     {
@@ -31,4 +33,11 @@ public abstract class Journey : IDisposable
     }
 
     protected void Play(string script) => new Script(Game, TextWriter.Null).Play(new StringReader(script));
+
+    protected static bool Shows(string path) => Sight.Find(path) != null;
+
+    protected static string? TextAt(string path) => (Sight.Find(path) as Label)?.Text;
+
+    protected static void AssertOpen(UIType page, bool isOpen = true) =>
+        Assert.True(UIMgr.Inst.IsOpen(page) == isOpen, $"{page} is {(isOpen ? "closed" : "open")}.");
 }

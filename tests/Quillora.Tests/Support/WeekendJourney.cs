@@ -12,19 +12,12 @@ public abstract class WeekendJourney : Journey
     protected void BeginWith(int chrysalises, int hatched)
     {
         var slots = Enumerable.Range(0, 12).Select(slot => slot % 3 * 4 + slot / 3 < hatched ? 1 : 0);
-        Begin($$"""
-            {
-              "Version": 2,
-              "Cross": {"LevelIndex": 20, "VerseSection": 5, "VerseLevel": 0},
-              "Guide": {"HasShowDailyGuide": true, "HasShowExtraGuide": true, "HasShowRateUsGuide": true},
-              "DailyReward": {"OpenRewardTime": "2025-03-08T09:00:00", "OpenInToday": true},
-              "ButterflyActivity": {"ChrysalisCount": {{chrysalises}}, "ButterflyList": [{{string.Join(',', slots)}}]}
-            }
-            """, "--now 2025-03-08T10:00:00 --set Online=false --set Adverts=NoFill");
+        var player = SavedGame.AtLevel(20).PastTips().PastGift("2025-03-08").With($$"""
+            "ButterflyActivity": {"ChrysalisCount": {{chrysalises}}, "ButterflyList": [{{string.Join(',', slots)}}]}
+            """);
+        Begin(player, "--now 2025-03-08T10:00:00 --set Online=false --set Adverts=NoFill");
         Play("until Home\nwait 1");
     }
-
-    protected static bool Shows(string path) => Sight.Find(path) != null;
 
     /// <summary>Those of a page's nodes of one kind that are showing, with their centres on the screen.</summary>
     protected static List<T> OnScreen<T>(string page) where T : Node =>

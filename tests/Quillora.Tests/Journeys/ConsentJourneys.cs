@@ -1,6 +1,6 @@
 namespace Quillora.Tests.Journeys;
 
-public sealed class ConsentJourney : Journey
+public sealed class ConsentJourneys : Journey
 {
     [Fact]
     public void AFirstStartInGermanyWaitsForConsentAndNeverAsksAgain()

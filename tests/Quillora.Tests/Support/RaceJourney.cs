@@ -1,4 +1,4 @@
-namespace Quillora.Tests.Journeys;
+namespace Quillora.Tests.Support;
 
 /// <summary>The base of journeys of a player who has unlocked the races, and whom nothing else interrupts.</summary>
 public abstract class RaceJourney : Journey
@@ -6,18 +6,9 @@ public abstract class RaceJourney : Journey
     protected static int Coins => State.Currency.CoinNum;
 
     /// <param name="race">The race's part of the saved state.</param>
-    protected void BeginOn(string date, string race = "", string options = "") => Begin($$"""
-        {
-          "Version": 2,
-          "Cross": {"LevelIndex": 56, "VerseSection": 11, "VerseLevel": 0},
-          "DailyReward": {"OpenRewardTime": "{{date}}T09:00:00", "OpenInToday": true},
-          "Clearance": {"HasShowGuide": true},
-          "BibleCollect": {"HasShowHelpGuide": true, "HasShowCollectGuide": true, "HasShowPlantGuide": true},
-          "ButterflyActivity": {"HasShowHelpGuide": true, "HasShowHatchGuide": true},
-          "Guide": {"HasShowExtraGuide": true, "HasShowRateUsGuide": true, "HasShowDailyGuide": true, "HasUserSurvey": true}
-          {{(race == "" ? "" : ",")}} {{race}}
-        }
-        """, $"--now {date}T10:00:00 --set Adverts=NoFill {options}");
+    protected void BeginOn(string date, string race = "", string options = "") => Begin(
+        SavedGame.AtLevel(56).PastTips().PastActivityGuides().PastGift(date).With(race),
+        $"--now {date}T10:00:00 --set Adverts=NoFill {options}");
 
     /// <summary>From the home page to the level's last word.</summary>
     protected void WinALevel()
