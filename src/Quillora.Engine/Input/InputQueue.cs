@@ -1,8 +1,8 @@
 namespace Quillora.Engine.Input;
 
 /// <summary>
-/// Where the window or the driver puts what the player does. Points are in screen units. The next frame delivers it all, in
-/// order.
+/// Where the window or the driver puts what the player does. Points are in screen units.
+/// The next frame delivers it all, in order.
 /// </summary>
 public static class InputQueue
 {

@@ -2,7 +2,7 @@ using Quillora.Game.Activities.PersonalChallenge;
 
 namespace Quillora.Game.Store;
 
-/// <summary>The personal challenge.</summary>
+/// <summary>The dove's race to the ark.</summary>
 public sealed class PersonalChallengeData : IStoreData
 {
     public DateTime BeginRoundTime;

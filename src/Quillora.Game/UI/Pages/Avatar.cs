@@ -14,8 +14,7 @@ public sealed class Avatar : UIButton
         Add(Theme.Icon("Picture", CommonHandler.GetAvatarsSprite(index), Side - 16));
         _imgSelected = Add(new Box("Selected", Color.Clear, Box.Round)
         {
-            new Box("Tick", Theme.Go, Box.Round) { Theme.Icon("Icon", "check", 32) }.Outlined(Color.White, 4)
-                .Sized(58).At(58, -58),
+            new CheckMark("Tick", 58).At(58, -58),
         }.Outlined(Theme.Go, 9).Stretched(-3));
     }
 

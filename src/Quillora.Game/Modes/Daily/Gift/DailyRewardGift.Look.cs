@@ -33,7 +33,7 @@ public sealed partial class DailyRewardGift
         _reward = Add(new Row("Reward", spacing: 12) { Theme.Coin("Coin", 68), _textCoin }.At(0, -204));
         _uiButtonVideo = Add(Theme.Pill("Video", Theme.Amber, 256, 108).Saying("Open")
             .WithIcon(Theme.Icon("Icon", "video", 58)).At(0, -318));
-        taken = Add(new Box("Taken", Theme.Go, Box.Round) { Theme.Icon("Icon", "check", 52) }.Sized(84).At(0, -316));
+        taken = Add(new CheckMark("Taken", 84).At(0, -316));
 
         Clip Pose(Clip clip, float open) => clip
             .Y(lid, (0, float.Lerp(LidDown, LidUp, open))).Rotation(lid, (0, LidTilt * open))
