@@ -6,14 +6,14 @@ namespace Quillora.Tests.Content;
 public sealed class ContentCheckTests : TestRun
 {
     [Fact]
-    public void TheBuiltContentKeepsEveryRule()
+    public void The_built_content_keeps_every_rule()
     {
         var faults = ContentChecks.Faults(new BuiltContent());
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }
 
     [Fact]
-    public void EachBrokenRuleIsReportedWithItsLevel()
+    public void Each_broken_rule_is_reported_with_its_level()
     {
         var content = new BuiltContent();
         var main = content.Main;

@@ -14,14 +14,15 @@ public sealed class GlossaryTests
     [InlineData("driest", "superlative of DRY")]
     [InlineData("are", "form of BE")]
     [InlineData("was", "past of BE")]
-    public void AFormSaysWhatItIsAFormOf(string word, string label) => Assert.Equal(label, Glossary.Define(word)[0].Label);
+    public void A_form_says_what_it_is_a_form_of(
+        string word, string label) => Assert.Equal(label, Glossary.Define(word)[0].Label);
 
     [Theory]
     [InlineData("hoped", "hop")]
     [InlineData("seed", "see")]
     [InlineData("news", "new")]
     [InlineData("offer", "off")]
-    public void ALookAlikeIsNotTakenForAForm(string word, string plain) =>
+    public void A_look_alike_is_not_taken_for_a_form(string word, string plain) =>
         Assert.DoesNotContain(Glossary.FormsOf(word), form => form.Plain == plain);
 
     [Theory]
@@ -29,13 +30,13 @@ public sealed class GlossaryTests
     [InlineData("donkeys", "long-eared")]
     [InlineData("duck", "bird")]
     [InlineData("ducked", "downward")]
-    public void OurFirstSenseLeadsAndTheOtherPartsOfSpeechRemain(string word, string wording) =>
+    public void Our_first_sense_leads_and_the_other_parts_of_speech_remain(string word, string wording) =>
         Assert.Contains(wording, Glossary.Define(word)[0].Text);
 
     [Theory]
     [InlineData("job", "Old Testament")]
     [InlineData("aids", "immune")]
     [InlineData("fairy", "offensive")]
-    public void NamesAbbreviationsAndSlursAreNoSenses(string word, string wording) =>
+    public void Names_abbreviations_and_slurs_are_no_senses(string word, string wording) =>
         Assert.DoesNotContain(SenseBook.Of(word), sense => sense.Text.Contains(wording));
 }

@@ -6,7 +6,7 @@ namespace Quillora.Tests.Content;
 public sealed class NatureArtTests
 {
     [Fact]
-    public void EveryButterflyHasABodyAndWingsOfItsOwn()
+    public void Every_butterfly_has_a_body_and_wings_of_its_own()
     {
         var atlas = ContactSheet.ReadBuilt("Atlas/PortFolio");
         var numbers = Enumerable.Range(1, 36).ToList();
@@ -20,7 +20,7 @@ public sealed class NatureArtTests
     [Theory]
     [InlineData("Atlas/PortFolio", "Icon_butterfly", true)]
     [InlineData("Atlas/BibleGarden", "plant", false)]
-    public void NothingIsCutOffAtAnEdge(string atlas, string prefix, bool hinged)
+    public void Nothing_is_cut_off_at_an_edge(string atlas, string prefix, bool hinged)
     {
         var sprites = ContactSheet.ReadBuilt(atlas).Sprites.Where(each => each.Name.StartsWith(prefix, StringComparison.Ordinal));
         Assert.NotEmpty(sprites);

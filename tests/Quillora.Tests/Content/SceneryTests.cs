@@ -6,7 +6,7 @@ namespace Quillora.Tests.Content;
 public sealed class SceneryTests
 {
     [Fact]
-    public void ASceneIsTheSameEveryTimeSoItsThumbnailMatchesItsPicture()
+    public void A_scene_is_the_same_every_time_so_its_thumbnail_matches_its_picture()
     {
         var scene = Scenes.Album[2];
         byte[] first = scene.Paint("picture", Frame.Thumbnail).Encoded;
@@ -16,7 +16,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void WhiteTextCanBeReadAtTheTopOfEveryBackground()
+    public void White_text_can_be_read_at_the_top_of_every_background()
     {
         static float Linear(float channel) => MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
         Assert.All(Scenes.Sections.Concat(Scenes.Months), scene =>

@@ -10,7 +10,7 @@ public sealed class TableTests : TestRun
     [InlineData("1\t4\n1\t5", "the ID 1 is used twice")]
     [InlineData("7\t4 five", "row 7: \"4 five\" is not of the type int[]")]
     [InlineData("7\t4\t5", "row 7 has more cells")]
-    public void ASheetThatTheGameWouldMisreadIsNotPacked(string rows, string fault)
+    public void A_sheet_that_the_game_would_misread_is_not_packed(string rows, string fault)
     {
         string file = Path.Combine(DataFolder, "table.tsv");
         File.WriteAllText(file, $"ID:int\tMarks:int[]\n{rows}");
@@ -18,7 +18,7 @@ public sealed class TableTests : TestRun
     }
 
     [Fact]
-    public void EachBrokenRuleIsReportedWithItsRow()
+    public void Each_broken_rule_is_reported_with_its_row()
     {
         (string Table, int Row, string Column, string Value, string Fault)[] damage =
         [

@@ -19,7 +19,7 @@ public sealed class AddressesTests : TestRun
     [InlineData("smb://server/pp.html", null)]
     [InlineData("--version", null)]
     [InlineData("", null)]
-    public void OnlyWebAddressesAndShippedPagesReachTheBrowser(string address, string? expected)
+    public void Only_web_addresses_and_shipped_pages_reach_the_browser(string address, string? expected)
     {
         string content = Path.Combine(DataFolder, "my #1 content");
         foreach (string file in (string[])["Pages/pp.html", "Pages/run.sh", "../outside.html"])

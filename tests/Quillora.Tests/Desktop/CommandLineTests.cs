@@ -5,7 +5,7 @@ public sealed class CommandLineTests : DesktopRun
     [Theory]
     [InlineData("--version", "quillora 1.23.0")]
     [InlineData("--help", "--set NAME=VALUE")]
-    public void QuestionsAreAnsweredWithoutStarting(string option, string answer)
+    public void Questions_are_answered_without_starting(string option, string answer)
     {
         using var game = Launch(option);
         var (status, output, errors) = game.WaitForExit();
@@ -21,7 +21,7 @@ public sealed class CommandLineTests : DesktopRun
     [InlineData("--page Colour", 2, "Unknown page")]
     [InlineData("--content {file}", 1, "content is missing")]
     [InlineData("--data {file}/data", 1, "Cannot write to the data folder")]
-    public void AMistakeIsToldInOneLine(string arguments, int status, string complaint)
+    public void A_mistake_is_told_in_one_line(string arguments, int status, string complaint)
     {
         File.WriteAllText(Locate("file"), "kept");
         AssertRefuses(status, complaint, [.. arguments.Split(' ').Select(word => word.Replace("{file}", Locate("file")))]);
@@ -30,7 +30,7 @@ public sealed class CommandLineTests : DesktopRun
     }
 
     [Fact]
-    public void DamagedSettingsAreLeftAsTheyAre()
+    public void Damaged_settings_are_left_as_they_are()
     {
         Directory.CreateDirectory(Data);
         File.WriteAllText(Locate("data/settings.json"), "{ \"Online\": ");
@@ -39,7 +39,7 @@ public sealed class CommandLineTests : DesktopRun
     }
 
     [Fact]
-    public void ASecondCopyIsKeptOutOfTheDataUntilTheFirstHasGone()
+    public void A_second_copy_is_kept_out_of_the_data_until_the_first_has_gone()
     {
         Variables["SDL_VIDEO_DRIVER"] = OperatingSystem.IsLinux() ? null : "none";
         using (DataFolder.Claim(Data))

@@ -6,7 +6,7 @@ namespace Quillora.Tests.Desktop;
 public sealed class SpeakersTests : StoreRun
 {
     [Fact]
-    public void MusicStreamsWithoutFramesAndIsHeldInTheBackgroundWhileEffectsPlayOn()
+    public void Music_streams_without_frames_and_is_held_in_the_background_while_effects_play_on()
     {
         var recording = new Recording(Path.Combine(DataFolder, "sound.raw"));
         SDL_SetHint(SDL_HINT_LOGGING, "*=quiet");

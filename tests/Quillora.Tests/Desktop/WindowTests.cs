@@ -9,7 +9,7 @@ public sealed class WindowTests : DesktopRun
     static readonly string[] NeedsConsent = ["--set", "Country=DE"];
 
     [WindowFact]
-    public void ClicksActBeforeAndAfterAResizeAndASignalSaves()
+    public void Clicks_act_before_and_after_a_resize_and_a_signal_saves()
     {
         var buttons = FindButtons("Pp", "Service", "OkBtn");
         StandInForTheBrowser();
@@ -31,7 +31,7 @@ public sealed class WindowTests : DesktopRun
     }
 
     [WindowFact]
-    public void TheClickAndTheMusicReachTheSoundDevice()
+    public void The_click_and_the_music_reach_the_sound_device()
     {
         var buttons = FindButtons("Pp", "OkBtn");
         StandInForTheBrowser();

@@ -3,7 +3,7 @@ namespace Quillora.Tests.Journeys;
 public sealed class ConsentJourneys : Journey
 {
     [Fact]
-    public void AFirstStartInGermanyWaitsForConsentAndNeverAsksAgain()
+    public void A_first_start_in_Germany_waits_for_consent_and_never_asks_again()
     {
         Begin(options: "--set Country=DE");
         Play("""
@@ -42,7 +42,7 @@ public sealed class ConsentJourneys : Journey
     }
 
     [Fact]
-    public void AFirstStartElsewhereGoesStraightOnAndReportsEachStep()
+    public void A_first_start_elsewhere_goes_straight_on_and_reports_each_step()
     {
         Play("until Cross");
 

@@ -7,7 +7,7 @@ public sealed class ClipReaderTests
     [Theory]
     [InlineData("ChapterTransition")]
     [InlineData("CrossFinish")]
-    public void StreamedMusicGoesRoundWithoutLosingOrAddingASample(string track)
+    public void Streamed_music_goes_round_without_losing_or_adding_a_sample(string track)
     {
         string file = Path.Combine(Repository.ContentFolder, "Sound", track + AudioClip.Extension);
         float[] once = ClipReader.ReadAll(file);

@@ -3,7 +3,7 @@ namespace Quillora.Tests.Game.App;
 public sealed class CommonHandlerTests : StoreRun
 {
     [Fact]
-    public void ChangesAreStoredBeforeTheyAreAnnounced()
+    public void Changes_are_stored_before_they_are_announced()
     {
         var heard = new List<string>();
         Messager.Add(MessageCmd.OnModifyName, name => heard.Add($"{name} {State.Common.PlayerName}"));

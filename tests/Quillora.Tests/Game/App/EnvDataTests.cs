@@ -10,7 +10,7 @@ public sealed class EnvDataTests : StoreRun
     [InlineData(0, new int[0], 1)]
     [InlineData(7, new[] { 7 }, 2)]
     [InlineData(-2, new[] { -2 }, 2)]
-    public void AStartCountsTheDaysSinceTheLast(int daysAway, int[] dayChanges, int liveDays)
+    public void A_start_counts_the_days_since_the_last(int daysAway, int[] dayChanges, int liveDays)
     {
         SetUp();
         Assert.Equal([1], _dayChanges);
@@ -25,7 +25,7 @@ public sealed class EnvDataTests : StoreRun
     }
 
     [Fact]
-    public void MidnightIsNoticedAsTheMinuteTurns()
+    public void Midnight_is_noticed_as_the_minute_turns()
     {
         Time.Set(new DateTime(2025, 3, 5, 23, 59, 50));
         SetUp();
@@ -40,7 +40,7 @@ public sealed class EnvDataTests : StoreRun
     }
 
     [Fact]
-    public void DaysThatLeaveTheWindowTakeTheirSecondsAlong()
+    public void Days_that_leave_the_window_take_their_seconds_along()
     {
         Relaunch("""
             {"Common":{"NearThirtyDaysUseTime":100,"NearThirtyUseTimeDic":
@@ -56,7 +56,7 @@ public sealed class EnvDataTests : StoreRun
     [Theory]
     [InlineData("""{"Common":{}}""")]
     [InlineData("""{"Common":{"InstallVersion":"new","LastDayTime":2147483647}}""")]
-    public void AnUnusableVersionOrLastDayDoesNotStopTheStart(string state)
+    public void An_unusable_version_or_last_day_does_not_stop_the_start(string state)
     {
         Relaunch(state);
         SetUp();

@@ -5,7 +5,7 @@ public sealed class MessagerTests : TestRun
     readonly List<string> _heard = [];
 
     [Fact]
-    public void NoTwoMessagesShareAChain()
+    public void No_two_messages_share_a_chain()
     {
         var ids = typeof(MessageCmd).GetFields()
             .Select(field => field.FieldType.GetProperty("Id")!.GetValue(field.GetValue(null)));
@@ -14,7 +14,7 @@ public sealed class MessagerTests : TestRun
     }
 
     [Fact]
-    public void ARemovalTakesTheLastEqualHandler()
+    public void A_removal_takes_the_last_equal_handler()
     {
         Messager.Add(MessageCmd.AddCoin, First);
         Messager.Add(MessageCmd.AddCoin, Second);
@@ -27,7 +27,7 @@ public sealed class MessagerTests : TestRun
     }
 
     [Fact]
-    public void ChangesDuringADispatchCountFromTheNext()
+    public void Changes_during_a_dispatch_count_from_the_next()
     {
         Messager.Add(MessageCmd.AddCoin, Swap);
         Messager.Add(MessageCmd.AddCoin, First);
@@ -45,7 +45,7 @@ public sealed class MessagerTests : TestRun
     }
 
     [Fact]
-    public void AFailingHandlerEndsTheDispatchAndANewRunStartsEmpty()
+    public void A_failing_handler_ends_the_dispatch_and_a_new_run_starts_empty()
     {
         Messager.Add(MessageCmd.AddCoin, _ => throw new TimeoutException());
         Messager.Add(MessageCmd.AddCoin, First);

@@ -5,7 +5,7 @@ public sealed class TimerEventTests : TestRun
     string _fired = "";
 
     [Fact]
-    public void ARepeatingTimerDropsItsOvershootAndIgnoresASecondAdd()
+    public void A_repeating_timer_drops_its_overshoot_and_ignores_a_second_add()
     {
         TimerEvent.Add(0.1f, A, isRepeat: true);
         TimerEvent.Add(0, A, isRepeat: false);
@@ -16,7 +16,7 @@ public sealed class TimerEventTests : TestRun
     }
 
     [Fact]
-    public void EveryTimerAdvancesOnceAFrameWhateverTheCallbacksDo()
+    public void Every_timer_advances_once_a_frame_whatever_the_callbacks_do()
     {
         TimerEvent.Add(0.5f, A, isRepeat: true);
         TimerEvent.Add(0.25f, Meddle, isRepeat: true);
@@ -32,7 +32,7 @@ public sealed class TimerEventTests : TestRun
     }
 
     [Fact]
-    public void ACallbackCanSetItsOwnTimerAgain()
+    public void A_callback_can_set_its_own_timer_again()
     {
         TimerEvent.Add(0, Again, isRepeat: false);
         Assert.Equal("A|A|", Fired(0.1f, 0.1f));

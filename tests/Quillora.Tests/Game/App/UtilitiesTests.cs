@@ -7,14 +7,14 @@ public sealed class UtilitiesTests : TestRun
     [InlineData(new object?[0], 5)]
     [InlineData(new object?[] { null }, 0)]
     [InlineData(new object?[] { 7L }, 7)]
-    public void AnArgumentsDefaultStandsInOnlyBeyondTheEnd(object?[]? args, int expected) =>
+    public void An_arguments_default_stands_in_only_beyond_the_end(object?[]? args, int expected) =>
         Assert.Equal(expected, ArgsUtils.GetBaseVale(args, 0, 5));
 
     [Theory]
     [InlineData(7, 10)]
     [InlineData(9, 10)]
     [InlineData(4, 4)]
-    public void AWeekendEndsAtMondaysMidnight(int today, int end)
+    public void A_weekend_ends_at_Mondays_midnight(int today, int end)
     {
         Time.Set(new DateTime(2025, 3, today, 15, 0, 0));
         DayOfWeek[] weekend = [DayOfWeek.Friday, DayOfWeek.Saturday, DayOfWeek.Sunday];
@@ -22,7 +22,7 @@ public sealed class UtilitiesTests : TestRun
     }
 
     [Fact]
-    public void PathsLeaveOutTheirStartAndBendToTheLeft()
+    public void Paths_leave_out_their_start_and_bend_to_the_left()
     {
         Vector2 start = new(0, 0), end = new(8, 0);
         Assert.Equal([new(4, 2), end], MathUtils.Bezier2Path(start, 4, end, 2));
@@ -31,7 +31,7 @@ public sealed class UtilitiesTests : TestRun
     }
 
     [Fact]
-    public void ASubdividedLineKeepsItsCornersAndReachesTheFinger()
+    public void A_subdivided_line_keeps_its_corners_and_reaches_the_finger()
     {
         Vector2[] line = [new(0, 0), new(9, 0), new(9, 18)];
         var points = line.GetLerpPoints();

@@ -8,7 +8,7 @@ public sealed class SoundMgrTests : StoreRun
         Voices.Where(voice => voice is { Clip.IsMusic: true, IsPlaying: true }).Distinct().Select(NameOf);
 
     [Fact]
-    public void EveryIndexPlaysItsOwnClipAsItsOwnKindAndSixteenEffectsSoundAtOnce()
+    public void Every_index_plays_its_own_clip_as_its_own_kind_and_sixteen_effects_sound_at_once()
     {
         var all = Enum.GetValues<AudioIndex>().Where(index => index != AudioIndex.Length).ToList();
         all.ForEach(index => Sound.PlaySound(index));
@@ -27,7 +27,7 @@ public sealed class SoundMgrTests : StoreRun
     [InlineData(30, 4, 5, 2)]
     [InlineData(30, 15, 20, 1)]
     [InlineData(30, 0, -3, 1)]
-    public void AQuickRepeatAtTheSamePitchIsDropped(int milliseconds, int firstPitch, int secondPitch, int plays)
+    public void A_quick_repeat_at_the_same_pitch_is_dropped(int milliseconds, int firstPitch, int secondPitch, int plays)
     {
         foreach (var pitch in (PitchLevel[])[(PitchLevel)firstPitch, (PitchLevel)secondPitch])
         {
@@ -39,7 +39,7 @@ public sealed class SoundMgrTests : StoreRun
     }
 
     [Fact]
-    public void TheSoundSwitchIsReadWhenAnEffectIsAskedFor()
+    public void The_sound_switch_is_read_when_an_effect_is_asked_for()
     {
         Sound.PlaySound(AudioIndex.FireworkExplode, delay: 0.8f, volume: 1.7f);
         Sound.SwitchSound(false);
@@ -54,7 +54,7 @@ public sealed class SoundMgrTests : StoreRun
     }
 
     [Fact]
-    public void ATrackIsPausedForAnotherAndFadesInAgainWhereItWas()
+    public void A_track_is_paused_for_another_and_fades_in_again_where_it_was()
     {
         Sound.PlayMusic(AudioIndex.Home);
         Pass(0.5f);
@@ -72,7 +72,7 @@ public sealed class SoundMgrTests : StoreRun
     }
 
     [Fact]
-    public void MusicSoundsOnlyWhileItsSwitchIsOnAndNoAdvertShows()
+    public void Music_sounds_only_while_its_switch_is_on_and_no_advert_shows()
     {
         Relaunch("""{"Version":2,"Settings":{"IsSoundOn":true,"IsMusicOn":false}}""");
         Sound.PlayMusic(AudioIndex.Home);
@@ -93,7 +93,7 @@ public sealed class SoundMgrTests : StoreRun
     }
 
     [Fact]
-    public void AClipThatFailedToLoadIsTriedAgainAndReleasingSilencesEverything()
+    public void A_clip_that_failed_to_load_is_tried_again_and_releasing_silences_everything()
     {
         string? path = null;
         var backEnd = new AndroidImpl();

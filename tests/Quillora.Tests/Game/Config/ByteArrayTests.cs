@@ -3,7 +3,7 @@ namespace Quillora.Tests.Game.Config;
 public sealed class ByteArrayTests
 {
     [Fact]
-    public void WritesLittleEndianNumbersAndSevenBitLengths()
+    public void Writes_little_endian_numbers_and_seven_bit_lengths()
     {
         string text = new('é', 100);
         using var written = new ByteArray();
@@ -18,7 +18,7 @@ public sealed class ByteArrayTests
     }
 
     [Fact]
-    public void OnlyThePacksFormOfTextForgivesAnEarlyEnd()
+    public void Only_the_packs_form_of_text_forgives_an_early_end()
     {
         Assert.Equal("abc", new ByteArray([0xFF, 0xFF, 0xFF, 0x7F, .. "abc"u8]).ReadUTF());
         Assert.Throws<EndOfStreamException>(() => new ByteArray([5, .. "abc"u8]).ReadString());

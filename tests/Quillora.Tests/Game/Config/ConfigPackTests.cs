@@ -19,7 +19,7 @@ public sealed class ConfigPackTests : StoreRun
 
     [Theory]
     [MemberData(nameof(MonthSections))]
-    public void AFaultInOneTableCostsOnlyTheRestOfIt(byte[] section, int[] months)
+    public void A_fault_in_one_table_costs_only_the_rest_of_it(byte[] section, int[] months)
     {
         Load(section, Section("dailystar", 1, Fields(4, 12, 2, 5, 8)));
 
@@ -28,7 +28,7 @@ public sealed class ConfigPackTests : StoreRun
     }
 
     [Fact]
-    public void ADamagedHeaderIsReportedAndKeepsTheTablesBeforeIt()
+    public void A_damaged_header_is_reported_and_keeps_the_tables_before_it()
     {
         Assert.Throws<InvalidDataException>(() => Load(Section("month", 1, January), Fields("verse", 1, -1)));
         Assert.Single(ConfMonth.Data);
@@ -36,7 +36,7 @@ public sealed class ConfigPackTests : StoreRun
     }
 
     [Fact]
-    public void DamagedPacksLoadOrAreRefused()
+    public void Damaged_packs_load_or_are_refused()
     {
         byte[] sound =
         [
@@ -62,7 +62,7 @@ public sealed class ConfigPackTests : StoreRun
     [InlineData(-2, "1 John", "4:8", "Levels 1-30")]
     [InlineData(1, "Jude", "", "Levels 31-45")]
     [InlineData(45, "Job ", "1:1", "Levels 46-50")]
-    public void VerseLookupsClampTheSectionAndSplitTheReference(int section, string name, string index, string levels)
+    public void Verse_lookups_clamp_the_section_and_split_the_reference(int section, string name, string index, string levels)
     {
         Load(Section("verse", 3,
             Fields(0, 0, 30, "", "1 John 4:8", 0, ""),
@@ -75,7 +75,7 @@ public sealed class ConfigPackTests : StoreRun
     }
 
     [Fact]
-    public void ASectionWithoutItsPictureTakesTheFirstSectionsColour()
+    public void A_section_without_its_picture_takes_the_first_sections_colour()
     {
         Load(Section("verse", 2, Fields(0, 0, 4, "", "", 0, "#F00"), Fields(1, 4, 4, "", "", 9999, "#0000FF20")));
 

@@ -22,7 +22,7 @@ public sealed class LevelFileTests : TestRun
     static string DailyFile => Shipped.Locate(DailyConfigData.FilePath + ".bytes");
 
     [Fact]
-    public void MainFileIsReadFieldByFieldAndWrittenBackTheSame()
+    public void Main_file_is_read_field_by_field_and_written_back_the_same()
     {
         byte[] bytes = [.. Head, .. Bonus, .. Extras];
         var file = new CrossConfigByte();
@@ -38,7 +38,7 @@ public sealed class LevelFileTests : TestRun
     }
 
     [Fact]
-    public void DailyFileHasNoBonusListAndAnyOtherOrientationIsAcross()
+    public void Daily_file_has_no_bonus_list_and_any_other_orientation_is_across()
     {
         byte[] bytes = [.. Head, .. Extras];
         var file = new DailyConfigByte();
@@ -55,7 +55,7 @@ public sealed class LevelFileTests : TestRun
     }
 
     [Fact]
-    public void LevelsAreSplitByTheThousandAndOneFileIsHeldAtATime()
+    public void Levels_are_split_by_the_thousand_and_one_file_is_held_at_a_time()
     {
         File.WriteAllBytes(MainFile(5), []);
         Write([.. Enumerable.Range(1, 2000).Select(Level)]);
@@ -73,7 +73,7 @@ public sealed class LevelFileTests : TestRun
     }
 
     [Fact]
-    public void AListLongerThanItsCountByteIsRefused()
+    public void A_list_longer_than_its_count_byte_is_refused()
     {
         var level = Level(1);
         level.extra = [.. Enumerable.Repeat("C", 255)];
@@ -88,7 +88,7 @@ public sealed class LevelFileTests : TestRun
     [InlineData(-1)]
     [InlineData(2)]
     [InlineData(int.MaxValue)]
-    public void AFileWithoutTheRecordsItAnnouncesIsLoggedAndHoldsNone(int count)
+    public void A_file_without_the_records_it_announces_is_logged_and_holds_none(int count)
     {
         File.WriteAllBytes(MainFile(0), [.. Head, .. Bonus, .. Extras]);
         File.WriteAllBytes(MainFile(1), [.. BitConverter.GetBytes(count), .. Head[4..], .. Bonus, .. Extras]);
@@ -102,7 +102,7 @@ public sealed class LevelFileTests : TestRun
     }
 
     [Fact]
-    public void NoDamageGetsPastTheLoader()
+    public void No_damage_gets_past_the_loader()
     {
         var dice = new Dice(1);
         byte[] sound = [.. Head, .. Bonus, .. Extras];
@@ -118,7 +118,7 @@ public sealed class LevelFileTests : TestRun
     [InlineData("""{"levels":[{"letter":"ODG","answer":[{"row":1,"col":2,"orientation":"V","word":"GOD"}]}]}""", 1)]
     [InlineData("""{"levels":[{"letter":""", 0)]
     [InlineData("null", 0)]
-    public void ScrambledJsonIsReadOrHoldsNothing(string json, int count)
+    public void Scrambled_JSON_is_read_or_holds_nothing(string json, int count)
     {
         File.WriteAllText(MainFile(0), FileUtils.Decrypt(json));
         var file = new CrossConfigJson();

@@ -7,7 +7,7 @@ public sealed class DeviceTests : StoreRun
     [Theory]
     [InlineData("3000", DeviceLevel.Low)]
     [InlineData("3001", DeviceLevel.High)]
-    public void MemoryDecidesTheLevel(string memory, DeviceLevel level)
+    public void Memory_decides_the_level(string memory, DeviceLevel level)
     {
         Settings.Current.Set("MemoryMb", memory);
         DeviceDefine.Init();
@@ -15,7 +15,7 @@ public sealed class DeviceTests : StoreRun
     }
 
     [Fact]
-    public void TheSplashStaysUntilItIsHidden()
+    public void The_splash_stays_until_it_is_hidden()
     {
         SplashView.Show();
         Pass(1);
@@ -27,7 +27,7 @@ public sealed class DeviceTests : StoreRun
     }
 
     [Fact]
-    public void TheRatingViewCoversTheGameUntilItIsClosed()
+    public void The_rating_view_covers_the_game_until_it_is_closed()
     {
         DeviceDefine.ShowRateUsPage();
         Frames();
@@ -38,7 +38,7 @@ public sealed class DeviceTests : StoreRun
     }
 
     [Fact]
-    public void QuittingAsksTheShellToEndTheRun()
+    public void Quitting_asks_the_shell_to_end_the_run()
     {
         DeviceDefine.QuitApp();
         Assert.True(Shell.QuitRequested);

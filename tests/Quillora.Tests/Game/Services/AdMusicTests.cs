@@ -8,7 +8,7 @@ public sealed class AdMusicTests : ServiceRun
     [InlineData(AdPlacement.Reward, true)]
     [InlineData(AdPlacement.Interstitial, true)]
     [InlineData(AdPlacement.Interstitial, false)]
-    public void MusicIsSilentDuringAnAdvertAndThenAsThePlayerSetIt(string placement, bool isMusicOn)
+    public void Music_is_silent_during_an_advert_and_then_as_the_player_set_it(string placement, bool isMusicOn)
     {
         SoundMgr.Inst.PlayMusic(AudioIndex.Cross);
         AdMgr.Create(isDebug: false, Clock.Now);

@@ -9,7 +9,7 @@ namespace Quillora.Tests.Game.Services;
 public sealed class AnalyzeMgrTests : ServiceRun
 {
     [Fact]
-    public void LevelRecordsCarryTheirOwnModesFigures()
+    public void Level_records_carry_their_own_modes_figures()
     {
         var (main, daily) = (State.Cross, State.Daily);
         (main.VerseLevel, main.LevelIndex, main.Time, main.ExtraProgress) = (2, 2, 12.9f, ["ODE", "DOE"]);
@@ -37,7 +37,7 @@ public sealed class AnalyzeMgrTests : ServiceRun
     }
 
     [Fact]
-    public void ArgumentsBecomeTheTextsOfTheirSets()
+    public void Arguments_become_the_texts_of_their_sets()
     {
         (State.Cross.VerseLevel, State.Cross.LevelIndex) = (2, 2);
         CommonHandler.DoSetCurrentScr(Scr.Cross);
@@ -74,7 +74,7 @@ public sealed class AnalyzeMgrTests : ServiceRun
     }
 
     [Fact]
-    public void EachAdvertEventKnowsOnlyItsOwnPositions()
+    public void Each_advert_event_knows_only_its_own_positions()
     {
         AdMgr.Create(isDebug: false, Clock.Now);
         AnalyzeMgr.SendRewardAdShowTiming("shop_close");
@@ -90,7 +90,7 @@ public sealed class AnalyzeMgrTests : ServiceRun
     }
 
     [Fact]
-    public void TheUserRecordDescribesPlayerAndDevice()
+    public void The_user_record_describes_player_and_device()
     {
         Settings.Current.Set("MemoryMb", "3584");
         (State.Settings.IsMusicOn, State.Common.NearThirtyDaysUseTime) = (false, 90);
@@ -105,7 +105,7 @@ public sealed class AnalyzeMgrTests : ServiceRun
     }
 
     [Fact]
-    public void StartUpIsTimedFromBeforeAnythingElseExists()
+    public void Start_up_is_timed_from_before_anything_else_exists()
     {
         StoreMgr.Inst.Save();
         Relaunch();
@@ -134,7 +134,8 @@ public sealed class AnalyzeMgrTests : ServiceRun
     [InlineData("levels", 80, 0, "DE", "")]
     [InlineData("seconds", 600, 1, "US", "")]
     [InlineData("seconds", 1500, 2, "US", "grt_7r_time_25_3d_us/15")]
-    public void MilestonesNeedTheExactCountInTheirWindow(string counter, int count, int playDay, string country, string expected)
+    public void Milestones_need_the_exact_count_in_their_window(
+        string counter, int count, int playDay, string country, string expected)
     {
         Settings.Current.Set("Country", country);
         DeviceDefine.Init();
@@ -153,7 +154,7 @@ public sealed class AnalyzeMgrTests : ServiceRun
     }
 
     [Fact]
-    public void AttributionReachesEachCallerOnceAndSurvivesBadData()
+    public void Attribution_reaches_each_caller_once_and_survives_bad_data()
     {
         List<AfData> heard = [];
         AnalyzeMgr.GetAfDataAsync(heard.Add);
@@ -175,7 +176,7 @@ public sealed class AnalyzeMgrTests : ServiceRun
     }
 
     [Fact]
-    public void OnlyErrorsGoToTheCrashReporterAndItsFailureIsSwallowed()
+    public void Only_errors_go_to_the_crash_reporter_and_its_failure_is_swallowed()
     {
         Log.Warning("odd");
         Log.Error("bad");

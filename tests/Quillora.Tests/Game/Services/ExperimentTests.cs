@@ -14,7 +14,7 @@ public sealed class ExperimentTests : ServiceRun
     [InlineData("{}", false, false, true)]
     [InlineData("""{"ad_close_test": 2, "IsLevelAnswer": 1, "IsAdRemove": 0, "IsQuizReward": 1}""", true, true, false)]
     [InlineData("""{"ad_close_test": "2", "IsLevelAnswer": true, "IsAdRemove": 0.0, "level_answer2": 1}""", false, false, true)]
-    public void OnlyIntegersUnderTheFlagsOwnNamesCount(string values, bool closeTest, bool levelAnswer, bool adRemove)
+    public void Only_integers_under_the_flags_own_names_count(string values, bool closeTest, bool levelAnswer, bool adRemove)
     {
         var library = new RecordingLibrary(Library) { Answers = { ["getAbTestData"] = values } };
         var waiting = Start();
@@ -36,7 +36,7 @@ public sealed class ExperimentTests : ServiceRun
     }
 
     [Fact]
-    public void SettingsReachTheFlags()
+    public void Settings_reach_the_flags()
     {
         Settings.Current.Set("Experiments.ad_close_test", "2");
         Start();
@@ -46,7 +46,7 @@ public sealed class ExperimentTests : ServiceRun
     }
 
     [Fact]
-    public void ASilentServiceIsGivenUpOnAndALateAnswerChangesNothing()
+    public void A_silent_service_is_given_up_on_and_a_late_answer_changes_nothing()
     {
         // In the run that the base started, the service has answered already.
         Relaunch();
@@ -67,7 +67,7 @@ public sealed class ExperimentTests : ServiceRun
     [InlineData(null, """{"a":1}""", """mergeData({"a":1})""", false)]
     [InlineData("unreadable", null, """mergeData({"groupId": "0"})""", false)]
     [InlineData(null, "{damaged", null, true)]
-    public void AnOlderVersionsDataIsHandedOverOnce(string? group, string? cache, string? merged, bool cacheStays)
+    public void An_older_versions_data_is_handed_over_once(string? group, string? cache, string? merged, bool cacheStays)
     {
         var library = new RecordingLibrary(Library);
         if (group != null)
@@ -83,7 +83,7 @@ public sealed class ExperimentTests : ServiceRun
     }
 
     [Fact]
-    public void TheLibrarysEventsGoToAnalytics()
+    public void The_librarys_events_go_to_analytics()
     {
         Start();
         Bridge.Send("ABTestManager", "SendEvent", """{"group": 4, "eventNameKey": "grt_joined"}""");
@@ -93,7 +93,7 @@ public sealed class ExperimentTests : ServiceRun
     }
 
     [Fact]
-    public void TheTestersPanelSweepsWithoutTraceAndForcesAnId()
+    public void The_testers_panel_sweeps_without_trace_and_forces_an_id()
     {
         Start();
         var shown = Stage.Root.Run(ABTestManager.ShowDebugTool(ABTestSettings.DefaultConfigPath, "US"));

@@ -19,7 +19,7 @@ public sealed class GameAnalyticsTests : StoreRun
     };
 
     [Fact]
-    public void NamedEventsKeepPlainValuesAndChooseTheirMask()
+    public void Named_events_keep_plain_values_and_choose_their_mask()
     {
         GameAnalytics.Init(new AnalyticsSettings());
         var values = new Dictionary<string, object?>
@@ -37,7 +37,7 @@ public sealed class GameAnalyticsTests : StoreRun
 
     [Theory]
     [MemberData(nameof(Findings))]
-    public void TheValidatorThrowsOrLogsInDebugModeOnly(string name, string key, string value, string finding)
+    public void The_validator_throws_or_logs_in_debug_mode_only(string name, string key, string value, string finding)
     {
         Send(isDebug: false, throws: true);
         Assert.Equal(finding, Assert.Throws<ArgumentException>(() => Send(isDebug: true, throws: true)).Message);
@@ -52,7 +52,7 @@ public sealed class GameAnalyticsTests : StoreRun
     }
 
     [Fact]
-    public void TheValidatorCountsPairsAndUserProperties()
+    public void The_validator_counts_pairs_and_user_properties()
     {
         GameAnalytics.Init(new AnalyticsSettings().SetDebug(true));
         foreach (int count in new[] { 25, 26 })
@@ -66,7 +66,7 @@ public sealed class GameAnalyticsTests : StoreRun
     }
 
     [Fact]
-    public void ALateListenerHearsWhatItMissed()
+    public void A_late_listener_hears_what_it_missed()
     {
         new RecordingLibrary(AnalyticsAndroidImpl.AndroidClassName).Answers["getAfConversionData"] = """{"clicks": 3}""";
         GameAnalytics.Init(new AnalyticsSettings());
@@ -80,7 +80,7 @@ public sealed class GameAnalyticsTests : StoreRun
     }
 
     [Fact]
-    public void AFullLogIsSetAsideAndABlockedOneCostsOnlyTheEvent()
+    public void A_full_log_is_set_aside_and_a_blocked_one_costs_only_the_event()
     {
         GameAnalytics.Init(new AnalyticsSettings());
         File.WriteAllBytes(EventLog.FilePath, new byte[EventLog.MaxBytes]);

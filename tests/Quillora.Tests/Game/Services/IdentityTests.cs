@@ -6,7 +6,7 @@ namespace Quillora.Tests.Game.Services;
 public sealed class IdentityTests : ServiceRun
 {
     [Fact]
-    public void CallersWaitInOrderForAnIdThatOutlivesTheRun()
+    public void Callers_wait_in_order_for_an_id_that_outlives_the_run()
     {
         var (luid, uuid) = (LuidMgr.Inst.GetLuid(), AnalyzeMgr.GetUuid());
         Relaunch(change: options => options with { Seed = 2 });

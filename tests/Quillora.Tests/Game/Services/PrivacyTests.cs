@@ -8,7 +8,7 @@ public sealed class PrivacyTests : StoreRun
     const string MustAsk = """{"status":{"code":0},"data":{"needPrivacyAgreement":true}}""";
 
     [Fact]
-    public void AListedCountryWaitsForConsentOnce()
+    public void A_listed_country_waits_for_consent_once()
     {
         int shown = 0;
         var check = Stage.Root.Run(PrivacyPolicyManager.CheckCustomPolicy("DE", () => shown++));
@@ -23,7 +23,7 @@ public sealed class PrivacyTests : StoreRun
     }
 
     [Fact]
-    public void ADeviceThatWasOnceSkippedStaysSo()
+    public void A_device_that_was_once_skipped_stays_so()
     {
         Assert.False(IsAsked("JP"));
         Relaunch();
@@ -31,7 +31,7 @@ public sealed class PrivacyTests : StoreRun
     }
 
     [Fact]
-    public void AnOldInstallIsNeverAsked()
+    public void An_old_install_is_never_asked()
     {
         State.Common.InstallVersion = "1.22.9";
         EnvDataMgr.Create();
@@ -43,7 +43,7 @@ public sealed class PrivacyTests : StoreRun
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheUnitedStatesAreAskedOnlyIfTheAnswerComesInTime(bool inTime)
+    public void The_United_States_are_asked_only_if_the_answer_comes_in_time(bool inTime)
     {
         Web.Serve("/geo/v4/geography", (_, _) => WebReply.Ok(MustAsk));
         PrivacyPolicyMgr.QueryGeography();
@@ -59,7 +59,7 @@ public sealed class PrivacyTests : StoreRun
     [InlineData("""{"status":{"code":5}}""", "code error: 5")]
     [InlineData("""{"status":{"code":0}}""", "parse json error: ")]
     [InlineData("<html>", "parse json error: ")]
-    public void AFailedQueryIsLoggedAndRepeatedUntilOneSucceeds(string? body, string logged)
+    public void A_failed_query_is_logged_and_repeated_until_one_succeeds(string? body, string logged)
     {
         var failure = body == null ? WebReply.Failed("Busy", 503) : WebReply.Ok(body);
         var replies = new Queue<WebReply>([failure, WebReply.Ok(MustAsk)]);
@@ -75,7 +75,7 @@ public sealed class PrivacyTests : StoreRun
     }
 
     [Fact]
-    public void PagesAreTheShippedOnesUnlessAHostIsSet()
+    public void Pages_are_the_shipped_ones_unless_a_host_is_set()
     {
         string[] pages = [WebPages.Privacy, WebPages.Terms, WebPages.Survey("id")];
         Assert.All(pages, page => Assert.True(File.Exists(Shipped.Locate(page))));

@@ -9,7 +9,7 @@ public sealed class PushTests : ServiceRun
     const string Library = "com.halcyra.engine.push.PushEngineHelper";
 
     [Fact]
-    public void AStartSchedulesSevenWeeklyReminders()
+    public void A_start_schedules_seven_weekly_reminders()
     {
         Time.Set(new DateTime(2025, 3, 5, 10, 0, 0));
         PushMgr.Create(isDebug: false);
@@ -30,7 +30,7 @@ public sealed class PushTests : ServiceRun
     }
 
     [Fact]
-    public void SwitchedOffNothingIsScheduledUntilTheNextStart()
+    public void Switched_off_nothing_is_scheduled_until_the_next_start()
     {
         var library = new RecordingLibrary(Library) { Answers = { ["isPermissionEnabled"] = true } };
         State.Settings.IsPushOn = false;
@@ -46,7 +46,7 @@ public sealed class PushTests : ServiceRun
     [Theory]
     [InlineData(32, 0, 0)]
     [InlineData(33, 3, 1)]
-    public void ThePermissionIsAskedForOnceEvenIfNoRunSaves(int sdkLevel, int counted, int requests)
+    public void The_permission_is_asked_for_once_even_if_no_run_saves(int sdkLevel, int counted, int requests)
     {
         List<string> calls = [];
         for (int start = 0; start < 3; start++)
@@ -68,7 +68,7 @@ public sealed class PushTests : ServiceRun
     [InlineData("0", PermissionResultStatus.Had)]
     [InlineData("1", PermissionResultStatus.Allow)]
     [InlineData("7", PermissionResultStatus.Refuse)]
-    public void ARequestHearsOneResult(string code, PermissionResultStatus expected)
+    public void A_request_hears_one_result(string code, PermissionResultStatus expected)
     {
         List<PermissionResultStatus> heard = [];
         var receiver = new PushMsgReceiver(null) { PermissionCallback = new(OnResult: heard.Add) };

@@ -14,7 +14,7 @@ public sealed class SupportTests : ServiceRun
     static IEnumerable<string> Texts => Stage.Root.Descendants().OfType<Label>().Select(label => label.Text);
 
     [Fact]
-    public void HelpOpensOnlyOnceTheServiceIsReadyAndOnline()
+    public void Help_opens_only_once_the_service_is_ready_and_online()
     {
         UIMgr.Create(Stage.Root);
         PfxMgr.Create(Stage.Root);
@@ -40,7 +40,7 @@ public sealed class SupportTests : ServiceRun
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void MusicIsSilentDuringHelpAndThenAsThePlayerSetIt(bool isMusicOn)
+    public void Music_is_silent_during_help_and_then_as_the_player_set_it(bool isMusicOn)
     {
         SoundMgr.Inst.PlayMusic(AudioIndex.Cross);
         Support.Init(isDebug: false);
@@ -57,7 +57,7 @@ public sealed class SupportTests : ServiceRun
     }
 
     [Fact]
-    public async Task CallbacksFromOtherThreadsTakeEffectInTheNextFrame()
+    public async Task Callbacks_from_other_threads_take_effect_in_the_next_frame()
     {
         var desk = new RecordingLibrary("SupportDesk");
         List<bool> heard = [];

@@ -7,7 +7,7 @@ public sealed class StoreFileTests : StoreRun
     const string Flag = "StoreStoreData";
 
     [Fact]
-    public void SavesAlternateBetweenTwoScrambledCopies()
+    public void Saves_alternate_between_two_scrambled_copies()
     {
         var flags = new List<int>();
         foreach (int coins in new[] { 1, 2, 3 })
@@ -25,7 +25,7 @@ public sealed class StoreFileTests : StoreRun
     }
 
     [Fact]
-    public void AnyNameSurvivesTheScrambling()
+    public void Any_name_survives_the_scrambling()
     {
         State.Common.PlayerName = "Zoë \0\"李 🦋";
         StoreMgr.Inst.Save();
@@ -38,7 +38,7 @@ public sealed class StoreFileTests : StoreRun
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void ASaveThatFailsAnywhereLeavesTheOldStateOrTheNew(bool fromThenOn, bool withOneCopyDamaged)
+    public void A_save_that_fails_anywhere_leaves_the_old_state_or_the_new(bool fromThenOn, bool withOneCopyDamaged)
     {
         for (int failing = 0; ; failing++)
         {
@@ -64,7 +64,7 @@ public sealed class StoreFileTests : StoreRun
     }
 
     [Fact]
-    public void TheSaveAfterAFailedOneMakesUpForIt()
+    public void The_save_after_a_failed_one_makes_up_for_it()
     {
         var disk = new FailingDisk();
         for (int failing = 0; failing < 4; failing++)
@@ -83,7 +83,7 @@ public sealed class StoreFileTests : StoreRun
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"Currency":{"CoinNum":"many"}}""")]
-    public void ABadCurrentCopyGivesWayToTheOtherAndIsTheNextToBeWritten(string? current)
+    public void A_bad_current_copy_gives_way_to_the_other_and_is_the_next_to_be_written(string? current)
     {
         SaveCoins(10);
         StoreMgr.Import(current ?? "");
@@ -99,7 +99,7 @@ public sealed class StoreFileTests : StoreRun
     }
 
     [Fact]
-    public void TwoBadCopiesAreKeptAsideEveryTimeAndTheGameStartsAfresh()
+    public void Two_bad_copies_are_kept_aside_every_time_and_the_game_starts_afresh()
     {
         foreach (string round in new[] { "first", "second" })
         {

@@ -17,7 +17,8 @@ public sealed class StoreRootTests : StoreRun
     [InlineData("Lutw", "RoundState", "2", "2")]
     [InlineData("PersonalChallenge", "RoundState", "3", "3")]
     [InlineData("Settings", "IsMusicOn", "true", "true")]
-    public void MissingKeysAndRecordsHaveTheirOwnDefaults(string record, string key, string? keyMissing, string? recordMissing)
+    public void Missing_keys_and_records_have_their_own_defaults(
+        string record, string key, string? keyMissing, string? recordMissing)
     {
         string? Written(string json) => JsonNode.Parse(Rewritten(json))![record]![key]?.ToJsonString();
 
@@ -34,7 +35,7 @@ public sealed class StoreRootTests : StoreRun
     [InlineData("Common", "\"NearThirtyUseTimeDic\":{\"2025-03-04T08:00:00\":5,\"2025-03-05T09:30:00.1234567\":9}", null)]
     [InlineData("Common", "\"UseTime\":5000000000", null)]
     [InlineData("Shop", "\"HasPurchased\":true,\"Unknown\":[1]", "\"Shop\":{\"IsRemoveAd\":false,\"HasPurchased\":true}")]
-    public void ValuesAreWrittenInTheirExactForms(string record, string read, string? written) =>
+    public void Values_are_written_in_their_exact_forms(string record, string read, string? written) =>
         Assert.Contains(written ?? read, Rewritten($"{{\"{record}\":{{{read}}}}}"));
 
     [Theory]
@@ -42,7 +43,7 @@ public sealed class StoreRootTests : StoreRun
     [InlineData(1, 950)]
     [InlineData(2, 40)]
     [InlineData(7, 40)]
-    public void OnlyOlderVersionsAreUpgraded(int version, int propsCoins)
+    public void Only_older_versions_are_upgraded(int version, int propsCoins)
     {
         Relaunch($$"""{"Version":{{version}},"Currency":{"CoinNum":950},"Props":{"CoinNum":40} }""");
         Assert.Equal((950, propsCoins), (State.Currency.CoinNum, State.Props.CoinNum));
@@ -53,7 +54,7 @@ public sealed class StoreRootTests : StoreRun
     }
 
     [Fact]
-    public void ResetSparesAFewFields()
+    public void Reset_spares_a_few_fields()
     {
         Relaunch("""{"Cross":{"LevelIndex":9,"PurchaseFrequency":2},"Daily":{"AnswerProgress":["ARK"],"CollectImages":[3]}}""");
         State.Reset();
@@ -64,7 +65,7 @@ public sealed class StoreRootTests : StoreRun
     }
 
     [Fact]
-    public void DamagedStatesLoadOrAreRefusedAndWhatLoadsCanBePlayedAndSaved()
+    public void Damaged_states_load_or_are_refused_and_what_loads_can_be_played_and_saved()
     {
         State.Cross.AnswerProgress = ["ARK", "DOVE"];
         State.Lutw.PersonProgress = [1.5f, 0];

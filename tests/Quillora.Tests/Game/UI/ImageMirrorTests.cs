@@ -9,7 +9,7 @@ public sealed class ImageMirrorTests : TestRun
     [InlineData(MirrorModeType.Vertical, "100,-50 100,50", "-100,0")]
     [InlineData(MirrorModeType.VerticalInverse, "-100,-50 100,50", "-100,0 100,0")]
     [InlineData(MirrorModeType.Quarter, "0,-50 0,50", "-100,0 100,0")]
-    public void APlainPictureFillsItsPartAndTheCopiesTheRest(MirrorModeType mode, string topRight, string bottomLeft)
+    public void A_plain_picture_fills_its_part_and_the_copies_the_rest(MirrorModeType mode, string topRight, string bottomLeft)
     {
         var mesh = Mesh(mode, PictureMode.Plain);
         Assert.Equal(topRight, Places(mesh, Anchor.TopRight));
@@ -21,7 +21,7 @@ public sealed class ImageMirrorTests : TestRun
     [InlineData(MirrorModeType.Vertical)]
     [InlineData(MirrorModeType.Quarter)]
     [InlineData(MirrorModeType.HorizontalInverse)]
-    public void ASlicedPictureKeepsItsOuterBorderAndCoversItsRectangleOnce(MirrorModeType mode)
+    public void A_sliced_picture_keeps_its_outer_border_and_covers_its_rectangle_once(MirrorModeType mode)
     {
         var mesh = Mesh(mode, PictureMode.Sliced);
         var areas = mesh.Chunk(3)
@@ -33,7 +33,7 @@ public sealed class ImageMirrorTests : TestRun
     }
 
     [Fact]
-    public void EverySecondTileIsFlipped()
+    public void Every_second_tile_is_flipped()
     {
         var startsOfTiles = Mesh(MirrorModeType.Horizontal, PictureMode.Tiled).Chunk(6).Take(3).Select(tile => tile[0].Uv.X);
         Assert.Equal([0, 1, 0], startsOfTiles);

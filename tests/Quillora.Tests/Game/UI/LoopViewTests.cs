@@ -14,7 +14,7 @@ public sealed class LoopViewTests : TestRun
     [InlineData(500, 50, 99, 44, 6)]
     [InlineData(800, 3, 2, 0, 3)]
     [InlineData(500, 0, 0, 0, 0)]
-    public void KeepsOnlyTheNodesThatTheViewNeeds(float height, int total, int index, int first, int nodes)
+    public void Keeps_only_the_nodes_that_the_view_needs(float height, int total, int index, int first, int nodes)
     {
         var list = Fill(new VerticalLoopView("List").Sized(300, height), total, index);
         Pass(1);
@@ -25,7 +25,7 @@ public sealed class LoopViewTests : TestRun
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ADragRecyclesOneNodeForEachItemPassedAndAFlingCoastsToRest(bool vertical)
+    public void A_drag_recycles_one_node_for_each_item_passed_and_a_fling_coasts_to_rest(bool vertical)
     {
         var list = Fill(Square(vertical), total: 200);
         var forward = vertical ? Vector2.UnitY : -Vector2.UnitX;
@@ -49,7 +49,7 @@ public sealed class LoopViewTests : TestRun
     [InlineData(true, 50)]
     [InlineData(false, 50)]
     [InlineData(true, 2)]
-    public void BeyondItsStartItStretchesAndSpringsBack(bool vertical, int total)
+    public void Beyond_its_start_it_stretches_and_springs_back(bool vertical, int total)
     {
         var list = Fill(Square(vertical), total);
         Drag((vertical ? -Vector2.UnitY : Vector2.UnitX) * 200);
@@ -62,7 +62,7 @@ public sealed class LoopViewTests : TestRun
     }
 
     [Fact]
-    public void TheWheelAndAJumpBothStopAtTheEnd()
+    public void The_wheel_and_a_jump_both_stop_at_the_end()
     {
         var list = Fill(Square(vertical: true), total: 20);
         list.SetCurrentIndex(99);
@@ -78,7 +78,7 @@ public sealed class LoopViewTests : TestRun
     }
 
     [Fact]
-    public void EveryNodeIsHandedBackOnce()
+    public void Every_node_is_handed_back_once()
     {
         var list = Fill(Square(vertical: true), total: 20);
         Fill(list, total: 4);

@@ -5,7 +5,7 @@ public sealed class WidgetTests : StoreRun
     static readonly Vector2 Middle = Canvas.Size / 2;
 
     [Fact]
-    public void ALongPressTakesThePlaceOfThatClickOnly()
+    public void A_long_press_takes_the_place_of_that_click_only()
     {
         var heard = new List<string>();
         var listener = Stage.Root.Add(new UIRaycast("Area").Sized(200)).Attach(new InputListener());
@@ -24,7 +24,7 @@ public sealed class WidgetTests : StoreRun
     }
 
     [Fact]
-    public void ATouchWithoutAPositionIsDropped()
+    public void A_touch_without_a_position_is_dropped()
     {
         Stage.Root.Attach(new FixTouchInput());
         InputQueue.Press(Middle with { X = float.NaN });
@@ -33,7 +33,7 @@ public sealed class WidgetTests : StoreRun
     }
 
     [Fact]
-    public void ASwitchReportsTapsButNotTheCodesChanges()
+    public void A_switch_reports_taps_but_not_the_codes_changes()
     {
         var (fill, knob, on, off) = (new Picture("Fill"), new Node("Knob").At(40, 0), new Node("On"), new Node("Off"));
         var toggle = Stage.Root.Add(new UIToggle("Toggle", fill, knob, [on], [off]) { fill, knob, on, off }.Sized(160, 96));
@@ -55,7 +55,7 @@ public sealed class WidgetTests : StoreRun
     [InlineData(TimeType.HourMinuteSecond, "05:07:09")]
     [InlineData(TimeType.MinuteSecond, "07:09")]
     [InlineData(TimeType.Second, "09")]
-    public void ACountdownShowsTheFieldsOfItsType(TimeType type, string shown)
+    public void A_countdown_shows_the_fields_of_its_type(TimeType type, string shown)
     {
         var time = new TimeText("Time", name => new Label(name, Font.Bold, 30, Color.White));
         time.Init(type);
@@ -64,14 +64,14 @@ public sealed class WidgetTests : StoreRun
     }
 
     [Fact]
-    public void AResizingTextStopsAtItsEstimate()
+    public void A_resizing_text_stops_at_its_estimate()
     {
         var text = new ResizeText("Text", Font.Bold, 60, Color.White) { MinFontSize = 1, Text = new string('W', 40) };
         Assert.Equal(18, text.Sized(200, 100).FittedFontSize);
     }
 
     [Fact]
-    public void APoolHandsOutWhatItHasBeforeMakingMore()
+    public void A_pool_hands_out_what_it_has_before_making_more()
     {
         var cache = new ItemCache<Node>(() => new Node("Item"), Stage.Root, 2);
         cache.Preload();

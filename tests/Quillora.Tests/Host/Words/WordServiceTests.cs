@@ -8,7 +8,7 @@ namespace Quillora.Tests.Host.Words;
 public sealed class WordServiceTests : TestRun
 {
     [Fact]
-    public void EveryShippedWordIsFoundAndUnknownOnesAreLeftOut()
+    public void Every_shipped_word_is_found_and_unknown_ones_are_left_out()
     {
         var shipped = new BuiltContent().Definitions;
         var asked = shipped.Keys.Select(word => word.ToUpperInvariant()).Concat(["", "AAA", "GODX", "ZZZ", "GOD"]);
@@ -24,10 +24,10 @@ public sealed class WordServiceTests : TestRun
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("""{"word_list":[7]}""")]
-    public void AMalformedRequestIsRefused(string body) => Assert.Equal(400, Ask(body).Status);
+    public void A_malformed_request_is_refused(string body) => Assert.Equal(400, Ask(body).Status);
 
     [Fact]
-    public void MissingDefinitionsAreAFailedRequest()
+    public void Missing_definitions_are_a_failed_request()
     {
         Restart(options => options with { ContentFolder = DataFolder });
         Assert.False(Ask("""{"word_list":["GOD"]}""").Succeeded);

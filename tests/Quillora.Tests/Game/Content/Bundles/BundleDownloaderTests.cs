@@ -17,7 +17,7 @@ public sealed class BundleDownloaderTests : BundleRun
     }
 
     [Fact]
-    public void AnUpdateFetchesWhatChangedAndOutlivesTheRun()
+    public void An_update_fetches_what_changed_and_outlives_the_run()
     {
         Ship(Entry("a"), Entry("same"));
         Publish([Entry("a", "second"), Entry("same"), Entry("added"), Entry("asked", manual: true)], code: 2);
@@ -37,7 +37,7 @@ public sealed class BundleDownloaderTests : BundleRun
     }
 
     [Fact]
-    public void ADelayedUpdateRunsDuringPlayAndCountsFromTheNextStart()
+    public void A_delayed_update_runs_during_play_and_counts_from_the_next_start()
     {
         Ship(Entry("a"));
         Publish([Entry("a"), Entry("added")], code: 2);
@@ -52,7 +52,7 @@ public sealed class BundleDownloaderTests : BundleRun
     }
 
     [Fact]
-    public void TheSameCodeFetchesOnlyRemoteBundlesAndKeepsTheManifest()
+    public void The_same_code_fetches_only_remote_bundles_and_keeps_the_manifest()
     {
         Ship(Entry("a"), Entry("far", remote: true));
         Publish([Entry("a", "second"), Entry("far", remote: true), Entry("added")], code: 1);
@@ -69,7 +69,7 @@ public sealed class BundleDownloaderTests : BundleRun
     [InlineData(2, "new", "0.1.0")]
     [InlineData(2, "0.1.0", "1.x")]
     [InlineData(2, "0.1.0", null)]
-    public void AnUpdateThatDoesNotSuitChangesNothing(int code, string version, string? minApp)
+    public void An_update_that_does_not_suit_changes_nothing(int code, string version, string? minApp)
     {
         Ship(Entry("a"));
         Publish([Entry("a", "second", remote: true)], code, version, minApp);
@@ -87,7 +87,7 @@ public sealed class BundleDownloaderTests : BundleRun
     [InlineData("")]
     [InlineData("a\0")]
     [InlineData("Manifest.json")]
-    public void AManifestWithAHostileNameIsUnreadable(string name)
+    public void A_manifest_with_a_hostile_name_is_unreadable(string name)
     {
         Ship(Entry("a"));
         Publish([Entry("added"), Entry(name)], code: 2);
@@ -97,7 +97,7 @@ public sealed class BundleDownloaderTests : BundleRun
     }
 
     [Fact]
-    public void AFileOfTheWrongSizeReplacesNothingAndFailsTheUpdate()
+    public void A_file_of_the_wrong_size_replaces_nothing_and_fails_the_update()
     {
         Ship(Entry("a"), Entry("far", remote: true));
         Publish([Entry("a", "second"), Entry("far", remote: true), Entry("added")], code: 2);
@@ -111,7 +111,7 @@ public sealed class BundleDownloaderTests : BundleRun
     }
 
     [Fact]
-    public void ASilentServerTimesOut()
+    public void A_silent_server_times_out()
     {
         Ship(Entry("a"), Entry("far", remote: true));
         Publish([Entry("far", remote: true)], code: 2);
@@ -122,7 +122,7 @@ public sealed class BundleDownloaderTests : BundleRun
     }
 
     [Fact]
-    public void ADownloadBringsItsDependenciesEvenInACycle()
+    public void A_download_brings_its_dependencies_even_in_a_cycle()
     {
         BundleInfo[] entries = [Entry("a", remote: true, needs: ["b"]), Entry("b", remote: true, needs: ["a"])];
         BundleInfo[] broken = [Entry("c", remote: true, needs: ["lost"]), Entry("lost", remote: true)];
@@ -141,7 +141,7 @@ public sealed class BundleDownloaderTests : BundleRun
     }
 
     [Fact]
-    public void PagesStartOneDownloadForAPathAndTwoAtOnce()
+    public void Pages_start_one_download_for_a_path_and_two_at_once()
     {
         BundleInfo[] entries = [Entry("a", remote: true), Entry("b", remote: true), Entry("c", remote: true)];
         Ship([.. entries, Entry("here")]);
@@ -166,7 +166,7 @@ public sealed class BundleDownloaderTests : BundleRun
     [Theory]
     [InlineData("EnableRemoteBundle=false")]
     [InlineData("Online=false")]
-    public void TheServerIsLeftAloneWhen(string setting)
+    public void The_server_is_left_alone_when(string setting)
     {
         Ship(Entry("far", remote: true));
         Publish([Entry("far", remote: true)], code: 2);

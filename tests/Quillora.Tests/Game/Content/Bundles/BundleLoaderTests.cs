@@ -20,7 +20,7 @@ public sealed class BundleLoaderTests : BundleRun
     [InlineData("+b -a", "b")]
     [InlineData("+x", "x y")]
     [InlineData("+x +y -x -y", "")]
-    public void ABundleIsOpenWhileSomethingRefersToIt(string steps, string open)
+    public void A_bundle_is_open_while_something_refers_to_it(string steps, string open)
     {
         foreach (string step in steps.Split(' '))
         {
@@ -33,7 +33,7 @@ public sealed class BundleLoaderTests : BundleRun
     }
 
     [Fact]
-    public void WhatIsNotThereLoadsAsNull()
+    public void What_is_not_there_loads_as_null()
     {
         Assert.Equal((true, false), (Manager.Exist(Asset("far")), Manager.Exist(Asset("far"), checkFile: true)));
         Assert.Null(Load("far"));
@@ -51,7 +51,7 @@ public sealed class BundleLoaderTests : BundleRun
     }
 
     [Fact]
-    public void OfRepeatedNamesAndPathsTheFirstWins()
+    public void Of_repeated_names_and_paths_the_first_wins()
     {
         var thief = Entry("thief");
         thief.Addressables = [Asset("a")];
@@ -61,7 +61,7 @@ public sealed class BundleLoaderTests : BundleRun
     }
 
     [Fact]
-    public void RequestsStartInTurnUnlessSomeoneWaitsAndAnAbortedOneHoldsNoneBack()
+    public void Requests_start_in_turn_unless_someone_waits_and_an_aborted_one_holds_none_back()
     {
         List<AssetRequest> finished = [];
         var aborted = Manager.LoadAsync<Atlas>(Asset("x"))!;
@@ -84,7 +84,7 @@ public sealed class BundleLoaderTests : BundleRun
     }
 
     [Fact]
-    public void UnloadingAnUnfinishedRequestWaitsForIt()
+    public void Unloading_an_unfinished_request_waits_for_it()
     {
         Manager.Unload(Manager.LoadAsync<Atlas>(Asset("a")));
         Frames(10);

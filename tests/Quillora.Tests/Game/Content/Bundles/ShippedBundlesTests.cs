@@ -7,7 +7,7 @@ public sealed class ShippedBundlesTests : BundleRun
     static string CopiedVersion => Preferences.Text("UpdateBundleOfAppVersion");
 
     [Fact]
-    public void ShippedBundlesAreCopiedOnceForEachVersionOfTheApp()
+    public void Shipped_bundles_are_copied_once_for_each_version_of_the_app()
     {
         Ship(Entry("a"), Entry("b"), Entry("far", remote: true));
         Launch("1.23.0");
@@ -25,7 +25,7 @@ public sealed class ShippedBundlesTests : BundleRun
     }
 
     [Fact]
-    public void AFailedCopyIsTriedAgainAtTheNextStart()
+    public void A_failed_copy_is_tried_again_at_the_next_start()
     {
         Ship(Entry("a"), Entry("b"));
         File.WriteAllText(Path.Combine(ShippedFolder, "AssetBundle", "a"), "short");
@@ -50,7 +50,7 @@ public sealed class ShippedBundlesTests : BundleRun
     [InlineData("manifest.json", """{"BundleVersion":"0.1.0","BundleInfos":[{"BundleName":"a","Addressables":[null]}]}""")]
     [InlineData("manifest.json", """{"BundleVersion":"0.1.0","BundleInfos":[{"BundleName":"a","Dependencies":null}]}""")]
     [InlineData("../preferences.json", """{"UpdateBundleOfAppVersion":"soon"}""")]
-    public void LostOrDamagedFilesAreRestoredWithoutANetwork(string file, string? content)
+    public void Lost_or_damaged_files_are_restored_without_a_network(string file, string? content)
     {
         Ship(Entry("a"));
         Launch();
@@ -65,7 +65,7 @@ public sealed class ShippedBundlesTests : BundleRun
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenLeavesTheGameWithoutBundles()
+    public void A_folder_that_cannot_be_written_leaves_the_game_without_bundles()
     {
         Ship(Entry("a"));
         File.WriteAllText(Path.Combine(DataFolder, "AssetBundle"), "in the way");
@@ -78,7 +78,7 @@ public sealed class ShippedBundlesTests : BundleRun
     }
 
     [Fact]
-    public void TheBuiltBackgroundsLoadAndTheStandInServerReplacesALostOne()
+    public void The_built_backgrounds_load_and_the_stand_in_server_replaces_a_lost_one()
     {
         const string Path = "Atlas/GameBg2/Bg7/Bg7.spriteatlas";
         Launch(settings: ["EnableRemoteBundle=true", "CheckRemoteBundleDelayTime=-1"]);
