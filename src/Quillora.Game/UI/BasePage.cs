@@ -2,8 +2,9 @@ namespace Quillora.Game.UI;
 
 /// <summary>
 /// A page's life, as the manager drives it: created once, then opened, shown, hidden and cleared any number of times.
-/// Overrides of <see cref="Init"/>, <see cref="Prepare"/>, <see cref="AddEvent"/>, <see cref="RemoveEvent"/> and
-/// <see cref="Clear"/> call the base first. A closed page is hidden, not switched off: its routines run on.
+/// Overrides of <see cref="Prepare"/>, <see cref="InAnimComplete"/> and <see cref="RemoveEvent"/> call the base first; those of
+/// the other hooks only where a shared page class has filled them.
+/// A closed page is hidden, not switched off: its routines run on.
 /// </summary>
 public abstract partial class BasePage : Component
 {

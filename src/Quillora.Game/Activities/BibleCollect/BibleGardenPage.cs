@@ -41,7 +41,6 @@ public sealed partial class BibleGardenPage : GamePage<BibleGardenUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("942");
         Ui.ContinueUIButton.Text = LocaleMgr.Translate("943");
@@ -61,7 +60,6 @@ public sealed partial class BibleGardenPage : GamePage<BibleGardenUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         foreach (var (index, plant) in Ui.Plants.Index())
             WhenIdle(plant.Button, () => Messager.Dispatch(MessageCmd.ClickBiblePlant, index));
         Listen(MessageCmd.ClickBiblePlant, OnClickPlant);

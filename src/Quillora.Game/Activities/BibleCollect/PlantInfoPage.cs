@@ -14,9 +14,5 @@ public sealed class PlantInfoPage : GamePage<PlantInfoUI>
         Ui.TapText.Text = LocaleMgr.Translate("944");
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.CloseButton, CloseUI);
-    }
+    protected override void AddEvent() => Wire(Ui.CloseButton, CloseUI);
 }

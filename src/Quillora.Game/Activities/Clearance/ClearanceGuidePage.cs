@@ -4,7 +4,6 @@ public sealed class ClearanceGuidePage : GamePage<ClearanceGuideUI>
 {
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("112");
         Ui.CompleteText.Text = LocaleMgr.Translate("110");
@@ -14,7 +13,6 @@ public sealed class ClearanceGuidePage : GamePage<ClearanceGuideUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.CloseBtnUIButton, CloseUI);
         Wire(Ui.OkBtnUIButton, CloseUI);
     }

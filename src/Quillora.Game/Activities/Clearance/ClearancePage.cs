@@ -13,7 +13,6 @@ public sealed class ClearancePage : GamePage<ClearanceUI>
 
     protected override void Init()
     {
-        base.Init();
         CanBack = CanClickBack = false;
         Ui.TitleText.Text = LocaleMgr.Translate("112");
     }

@@ -13,11 +13,7 @@ public abstract class EntranceGuidePage(string textKey, Message<bool> highlight,
         Messager.Dispatch(highlight, false);
     }
 
-    protected override void Init()
-    {
-        base.Init();
-        IsDestroy = true;
-    }
+    protected override void Init() => IsDestroy = true;
 
     protected override void Prepare(object?[]? args)
     {
@@ -34,9 +30,5 @@ public abstract class EntranceGuidePage(string textKey, Message<bool> highlight,
         Ui.GuideWindow.Y += Ui.Hand.Y - before;
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Listen(click, CloseUI);
-    }
+    protected override void AddEvent() => Listen(click, CloseUI);
 }

@@ -5,11 +5,7 @@ public abstract class HowToPlayPage(string step2Key, string step3Key) : GamePage
 {
     protected abstract void RecordShown();
 
-    protected override void Init()
-    {
-        base.Init();
-        IsDestroy = true;
-    }
+    protected override void Init() => IsDestroy = true;
 
     protected override void Prepare(object?[]? args)
     {
@@ -24,7 +20,6 @@ public abstract class HowToPlayPage(string step2Key, string step3Key) : GamePage
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.CloseBtnUIButton, CloseUI);
         Wire(Ui.OkBtnUIButton, CloseUI);
     }

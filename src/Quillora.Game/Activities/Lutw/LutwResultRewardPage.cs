@@ -41,11 +41,7 @@ public sealed class LutwResultRewardPage : GamePage<LutwResultRewardUI>
         Wire(Ui.OkBtnUIButton, () => Collect(ActivBtnClick.BtnNameEnum.BtnNameCollectBtn));
     }
 
-    protected override void Clear()
-    {
-        base.Clear();
-        Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
-    }
+    protected override void Clear() => Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
 
     void Collect(ActivBtnClick.BtnNameEnum button)
     {

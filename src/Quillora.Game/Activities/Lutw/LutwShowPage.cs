@@ -79,7 +79,6 @@ public sealed class LutwShowPage : GamePage<LutwShowUI>
 
     protected override void Clear()
     {
-        base.Clear();
         if (_starCross)
             Messager.Dispatch(MessageCmd.ActivityStartCross, UIType.LutwShow);
     }

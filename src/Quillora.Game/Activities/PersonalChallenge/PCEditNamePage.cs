@@ -42,7 +42,6 @@ public sealed class PCEditNamePage : GamePage<PCEditNameUI>
 
     protected override void Clear()
     {
-        base.Clear();
         if (!_claim)
             AnalyzeMgr.SendBtnClick(BtnClick.BtnNameEnum.BtnNameCloseBtn, BtnClick.SourceEnum.SourceNicknameDlg);
     }

@@ -56,7 +56,6 @@ public sealed class PCShowPage : GamePage<PCShowUI>
 
     protected override void Clear()
     {
-        base.Clear();
         if (_starCross)
             Messager.Dispatch(MessageCmd.ActivityStartCross, UIType.PCShow);
         Messager.Dispatch(MessageCmd.HomeRefreshActivityEntrance);

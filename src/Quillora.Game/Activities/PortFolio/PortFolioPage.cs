@@ -17,7 +17,6 @@ public sealed class PortFolioPage : GamePage<PortFolioUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         var list = Ui.LoopView;
         (list.ItemSize, list.IndexChanged) = (Node.Extent, OnPortFolioItemIndexChange);
@@ -37,7 +36,6 @@ public sealed class PortFolioPage : GamePage<PortFolioUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.LeftArrow, Ui.LoopView.MovetoPrevious);
         Wire(Ui.RightArrow, Ui.LoopView.MovetoNext);
     }

@@ -21,17 +21,10 @@ public abstract class QuestionPage<TUI> : GamePage<TUI> where TUI : QuestionUI
 
     protected abstract void LeaveForHome();
 
-    protected override void Init()
-    {
-        base.Init();
-        CanPlaySound = false;
-    }
+    protected override void Init() => CanPlaySound = false;
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
+    protected override void AddEvent() =>
         Listen(MessageCmd.QuizSelectFinish, () => Array.ForEach(Ui.AnswerOptions, option => option.OnSelectFinish()));
-    }
 
     protected override void PlayInAnimation(Action callback)
     {

@@ -26,7 +26,6 @@ public sealed class QuizRightRewardPage : GamePage<QuizRightRewardUI>
 
     protected override void Init()
     {
-        base.Init();
         Ui.TitleText.Text = LocaleMgr.Translate("212");
         Ui.NoteText.Text = LocaleMgr.Translate("940");
         Ui.ClaimUIButton.Text = LocaleMgr.Translate("32");
@@ -43,16 +42,11 @@ public sealed class QuizRightRewardPage : GamePage<QuizRightRewardUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.ClaimUIButton, CloseUI);
         Wire(Ui.CloseBtnUIButton, CloseUI);
     }
 
     protected override void OutAnimComplete() => QuizMgr.Inst.EndGameMode(UIType.Cross);
 
-    protected override void Clear()
-    {
-        base.Clear();
-        Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
-    }
+    protected override void Clear() => Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
 }

@@ -7,7 +7,6 @@ public sealed class QuizWrongRewardPage : GamePage<QuizWrongRewardUI>
 
     protected override void Init()
     {
-        base.Init();
         Ui.TitleText.Text = LocaleMgr.Translate("44");
         Ui.SubTitleText.Text = LocaleMgr.Translate("45");
         Ui.PassUIButton.Text = LocaleMgr.Translate("46");
@@ -22,7 +21,6 @@ public sealed class QuizWrongRewardPage : GamePage<QuizWrongRewardUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.PassUIButton, CloseUI);
         Wire(Ui.CloseBtnUIButton, CloseUI);
         Wire(Ui.RetryUIButton, OnClickRetryBtn);

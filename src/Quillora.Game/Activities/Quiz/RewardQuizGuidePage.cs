@@ -4,7 +4,6 @@ public sealed class RewardQuizGuidePage : GamePage<RewardQuizGuideUI>
 {
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("171");
         Ui.InfoText.Text = LocaleMgr.Translate("172");

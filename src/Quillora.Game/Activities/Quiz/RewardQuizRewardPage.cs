@@ -29,7 +29,6 @@ public sealed class RewardQuizRewardPage : GamePage<RewardQuizRewardUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("174");
         Ui.NoteText.Text = LocaleMgr.Translate("941");
@@ -50,7 +49,6 @@ public sealed class RewardQuizRewardPage : GamePage<RewardQuizRewardUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.ClaimUIButton, CloseUI);
         Wire(Ui.CloseBtnUIButton, CloseUI);
         Wire(Ui.GetUIButton, OnClickGet);

@@ -54,7 +54,6 @@ public abstract class RaceGiftPage<TUI> : GamePage<TUI> where TUI : RaceGiftUI
 
     protected override void Clear()
     {
-        base.Clear();
         _heaps.ForEach(heap => PfxMgr.Inst.RecyclePfx(heap.Info));
         _heaps.Clear();
         Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);

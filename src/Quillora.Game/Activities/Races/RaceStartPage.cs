@@ -51,7 +51,6 @@ public abstract class RaceStartPage<TUI> : GamePage<TUI> where TUI : RaceStartUI
 
     protected override void Clear()
     {
-        base.Clear();
         if (_isShown)
             OnAnswered(_isClickStart);
     }

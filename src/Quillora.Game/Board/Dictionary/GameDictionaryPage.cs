@@ -8,11 +8,7 @@ public sealed class GameDictionaryPage : GamePage<GameDictionaryUI>
 
     static GameDictionaryDataMgr Data => GameDictionaryDataMgr.Inst;
 
-    protected override void Init()
-    {
-        base.Init();
-        Ui.TitleText.Text = LocaleMgr.Translate("22");
-    }
+    protected override void Init() => Ui.TitleText.Text = LocaleMgr.Translate("22");
 
     protected override void Prepare(object?[]? args)
     {
@@ -26,11 +22,7 @@ public sealed class GameDictionaryPage : GamePage<GameDictionaryUI>
             Run(UpdateDictionary(_playDateMgr));
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.CloseBtnUIButton, CloseUI);
-    }
+    protected override void AddEvent() => Wire(Ui.CloseBtnUIButton, CloseUI);
 
     protected override void RemoveEvent()
     {

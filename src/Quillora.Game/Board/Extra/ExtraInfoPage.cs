@@ -24,11 +24,7 @@ public sealed class ExtraInfoPage : GamePage<ExtraInfoUI>
             base.CloseUI();
     }
 
-    protected override void Init()
-    {
-        base.Init();
-        IsDestroy = true;
-    }
+    protected override void Init() => IsDestroy = true;
 
     protected override void Prepare(object?[]? args)
     {
@@ -53,17 +49,12 @@ public sealed class ExtraInfoPage : GamePage<ExtraInfoUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.CloseBtnUIButton, CloseUI);
         Wire(Ui.ClaimUIButton, () => Pay(Reward, CoinsChange.SourceEnum.SourceExtraWord), beforeCheck: () => !_isAnim);
         Wire(Ui.GetUIButton, OnClickVideo, beforeCheck: () => !_isAnim);
     }
 
-    protected override void Clear()
-    {
-        base.Clear();
-        Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
-    }
+    protected override void Clear() => Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
 
     void UpdateProgress() => (Ui.ProgressBar.Fill, Ui.ProgressText.Text) = ((float)Collected / Batch, $"{Collected}/{Batch}");
 

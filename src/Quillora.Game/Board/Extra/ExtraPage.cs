@@ -11,11 +11,7 @@ public sealed class ExtraPage : GamePage<ExtraUI>
 
     static readonly Color ShinyColor = Color.White.WithAlpha(0.6f), NormalColor = Color.White.WithAlpha(0);
 
-    protected override void Init()
-    {
-        base.Init();
-        CanBack = CanPlaySound = false;
-    }
+    protected override void Init() => CanBack = CanPlaySound = false;
 
     protected override void Prepare(object?[]? args)
     {
@@ -26,7 +22,6 @@ public sealed class ExtraPage : GamePage<ExtraUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(MessageCmd.UpdateExtraView, UpdateCount);
         Listen(MessageCmd.FindRepeatExtra, OnRepeat);
         Wire(Ui.ExtraUIButton, OnClickExtra);

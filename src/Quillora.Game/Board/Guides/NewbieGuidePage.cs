@@ -19,11 +19,7 @@ public sealed class NewbieGuidePage : GamePage<NewbieGuideUI>
 
     static CrossPage Board => UIMgr.Inst.GetPage<CrossPage>(UIType.Cross)!;
 
-    protected override void Init()
-    {
-        base.Init();
-        CanBack = CanClickBack = false;
-    }
+    protected override void Init() => CanBack = CanClickBack = false;
 
     protected override void Prepare(object?[]? args)
     {
@@ -55,7 +51,6 @@ public sealed class NewbieGuidePage : GamePage<NewbieGuideUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(MessageCmd.SelectFinishView, SelectFinish);
         Listen(MessageCmd.AddSelectLetter, _ => OnSwiping());
         Listen(MessageCmd.ClearAllSelect, StartHand);

@@ -17,7 +17,6 @@ public abstract class PointerGuidePage(string textKey, string[] targetNames, Pro
 
     protected override void Init()
     {
-        base.Init();
         (CanClickBack, IsDestroy) = (false, true);
         Ui.GuideWindow.Text = LocaleMgr.Translate(textKey);
         Ui.GotItUIButton.Text = LocaleMgr.Translate("18");
@@ -43,7 +42,6 @@ public abstract class PointerGuidePage(string textKey, string[] targetNames, Pro
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.GotItUIButton, CloseUI);
         Array.ForEach(closingMessages, message => Listen(message, CloseUI));
     }

@@ -15,7 +15,6 @@ public sealed class DartPage : GamePage<DartUI>
 
     protected override void Init()
     {
-        base.Init();
         CanClickBack = false;
         _dartItemCache = new ItemCache<DartItem>(GameViewFactory.CreateDartItem, Ui.DartPanel, Capacity);
     }
@@ -34,7 +33,6 @@ public sealed class DartPage : GamePage<DartUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.DartCloseUIButton, CloseUI);
         Listen(MessageCmd.RefreshDartItems, cell => _dartItems.GetValueOrDefault(cell)?.Inactive());
         Listen(MessageCmd.CloseDartPage, SafeCloseUI);
@@ -48,11 +46,7 @@ public sealed class DartPage : GamePage<DartUI>
         _dartItems.Clear();
     }
 
-    protected override void Clear()
-    {
-        base.Clear();
-        HighlightItems(false);
-    }
+    protected override void Clear() => HighlightItems(false);
 
     // What the cells carry is lifted over the targets, so that the player can aim for it.
     static void HighlightItems(bool highlight)

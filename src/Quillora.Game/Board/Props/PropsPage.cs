@@ -7,7 +7,6 @@ public sealed class PropsPage : GamePage<PropsUI>
 
     protected override void Init()
     {
-        base.Init();
         CanBack = CanPlaySound = false;
         _propViews = [Ui.PropsShuffle, Ui.PropsFirework, Ui.PropsDart];
     }
@@ -20,7 +19,6 @@ public sealed class PropsPage : GamePage<PropsUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.PropsShuffle, OnClickShuffle);
         Wire(Ui.PropsDart, OnClickDart);
         Wire(Ui.PropsFirework, () => Messager.Dispatch(MessageCmd.ClickFirework));

@@ -20,11 +20,7 @@ public sealed class RewardPage : GamePage<RewardUI>
     /// <summary>However it is dismissed, its coins fly first.</summary>
     public override void CloseUI() => Collect(then: _closeAll);
 
-    protected override void Init()
-    {
-        base.Init();
-        IsDestroy = true;
-    }
+    protected override void Init() => IsDestroy = true;
 
     protected override void Prepare(object?[]? args)
     {
@@ -47,17 +43,12 @@ public sealed class RewardPage : GamePage<RewardUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.CloseBtnUIButton, CloseUI);
         Wire(Ui.ClaimUIButton, CloseUI);
         Wire(Ui.WatchMoreUIButton, OnClickWatchMore, beforeCheck: () => _responseOperate);
     }
 
-    protected override void Clear()
-    {
-        base.Clear();
-        Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
-    }
+    protected override void Clear() => Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
 
     void OnClickWatchMore()
     {

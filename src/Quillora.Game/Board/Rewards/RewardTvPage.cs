@@ -10,11 +10,7 @@ public sealed class RewardTvPage : GamePage<RewardTvUI>
     static readonly VideoOffer Offer =
         new(AdPosition.GameButton, BtnShow.BtnNameEnum.BtnNameRewardBox, BtnShow.SourceEnum.SourceGameButton);
 
-    protected override void Init()
-    {
-        base.Init();
-        CanBack = CanClickBack = CanPlaySound = false;
-    }
+    protected override void Init() => CanBack = CanClickBack = CanPlaySound = false;
 
     protected override void Prepare(object?[]? args)
     {
@@ -22,11 +18,7 @@ public sealed class RewardTvPage : GamePage<RewardTvUI>
         Offer.Announce();
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.RewardTvUIButton, OnClickRewardTv);
-    }
+    protected override void AddEvent() => Wire(Ui.RewardTvUIButton, OnClickRewardTv);
 
     protected override void PlayInAnimation(Action callback) => Ui.RewardTvUIButton.SlideIn().OnComplete(callback);
 

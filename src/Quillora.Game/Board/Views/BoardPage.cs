@@ -63,7 +63,6 @@ public abstract partial class BoardPage : GamePage
 
     protected override void Init()
     {
-        base.Init();
         (CanPlaySound, CanClickBack) = (false, false);
         Ui.Panel.Init(Data, Mgr);
     }
@@ -88,7 +87,6 @@ public abstract partial class BoardPage : GamePage
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(Mgr.EndMessage, EndGameMode);
         Listen(MessageCmd.AddWaitTime, AddWaitTime);
         Publish(PlayDefine.CenterPos, Ui.Gird);
@@ -115,11 +113,7 @@ public abstract partial class BoardPage : GamePage
         After(InOutTime, callback);
     }
 
-    protected override void Clear()
-    {
-        base.Clear();
-        GetBoxView(Data.ChestBoxData)?.StopAni();
-    }
+    protected override void Clear() => GetBoxView(Data.ChestBoxData)?.StopAni();
 
     /// <summary>Builds the cells and the tiles anew.</summary>
     protected virtual void StarGame()

@@ -9,7 +9,6 @@ public sealed class PrivacyPolicyPage : GamePage<PrivacyPolicyUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         OnClick(Ui.Service, BtnNameLinkBtn, PrivacyPolicyMgr.OpenService);
         OnClick(Ui.Pp, BtnNameLinkBtn, PrivacyPolicyMgr.OpenPrivacy);

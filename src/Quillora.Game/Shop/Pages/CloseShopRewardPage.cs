@@ -11,11 +11,7 @@ public sealed class CloseShopRewardPage : GamePage<CloseShopRewardUI>
     static readonly VideoOffer Offer =
         new(AdPosition.ShopClose, BtnShow.BtnNameEnum.BtnNameWatch, BtnShow.SourceEnum.SourceShopClose);
 
-    protected override void Init()
-    {
-        base.Init();
-        IsDestroy = true;
-    }
+    protected override void Init() => IsDestroy = true;
 
     protected override void Prepare(object?[]? args)
     {
@@ -31,7 +27,6 @@ public sealed class CloseShopRewardPage : GamePage<CloseShopRewardUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.CloseBtnUIButton, CloseUI);
         Wire(Ui.WatchUIButton, OnWatch);
     }

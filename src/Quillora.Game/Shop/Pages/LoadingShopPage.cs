@@ -26,9 +26,5 @@ public sealed class LoadingShopPage : GamePage<LoadingShopUI>
         _waitTime = 0;
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Listen(MessageCmd.OnShopBuyEnd, CloseUI);
-    }
+    protected override void AddEvent() => Listen(MessageCmd.OnShopBuyEnd, CloseUI);
 }

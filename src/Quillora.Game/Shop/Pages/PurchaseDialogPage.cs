@@ -5,7 +5,6 @@ public abstract class PurchaseDialogPage<TUI> : GamePage<TUI> where TUI : Purcha
 {
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("80");
         Ui.ClaimUIButton.Text = LocaleMgr.Translate("32");
@@ -13,7 +12,6 @@ public abstract class PurchaseDialogPage<TUI> : GamePage<TUI> where TUI : Purcha
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.ClaimUIButton, CloseUI);
         Wire(Ui.CloseBtnUIButton, CloseUI);
     }

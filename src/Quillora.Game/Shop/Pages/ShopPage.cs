@@ -26,7 +26,6 @@ public sealed class ShopPage : GamePage<ShopUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         _cards.AddRange(ShopDataMgr.Inst.GetConfig().Select(CardFor).OfType<ShopCard>());
 
@@ -46,7 +45,6 @@ public sealed class ShopPage : GamePage<ShopUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         _cards.ForEach(card => Wire(card.Button, card.OnClickBtn));
 
         // The top bar's arrow is the only way out. If the game moves on beneath and takes the bar over, the shop leaves.
@@ -69,11 +67,7 @@ public sealed class ShopPage : GamePage<ShopUI>
         Run(HideCards(callback));
     }
 
-    protected override void OutAnimComplete()
-    {
-        base.OutAnimComplete();
-        UIMgr.Inst.OpenPage(UIType.CloseShopReward);
-    }
+    protected override void OutAnimComplete() => UIMgr.Inst.OpenPage(UIType.CloseShopReward);
 
     static ShopItem? CardFor(ConfProduct row) => row.Type switch
     {

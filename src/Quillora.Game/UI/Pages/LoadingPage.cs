@@ -21,11 +21,7 @@ public sealed class LoadingPage : GamePage<LoadingUI>
 
     protected override void AddEvent() => Listen(MessageCmd.Loading, OnLoading);
 
-    protected override void Clear()
-    {
-        base.Clear();
-        CrossMgr.Inst.SetCanOpenHomePage(true);
-    }
+    protected override void Clear() => CrossMgr.Inst.SetCanOpenHomePage(true);
 
     void OnLoading(float progress, bool isBegin)
     {

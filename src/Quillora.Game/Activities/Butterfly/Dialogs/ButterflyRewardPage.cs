@@ -32,7 +32,6 @@ public sealed class ButterflyRewardPage : GamePage<ButterflyRewardUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("212");
         Ui.ClaimUIButton.Text = LocaleMgr.Translate("32");
@@ -52,16 +51,11 @@ public sealed class ButterflyRewardPage : GamePage<ButterflyRewardUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.ClaimUIButton, TryCloseUI);
         Wire(Ui.CloseBtnUIButton, TryCloseUI);
     }
 
-    protected override void Clear()
-    {
-        base.Clear();
-        Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
-    }
+    protected override void Clear() => Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
 
     void TryCloseUI()
     {

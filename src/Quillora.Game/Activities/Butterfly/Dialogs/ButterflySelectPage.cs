@@ -9,7 +9,6 @@ public sealed class ButterflySelectPage : GamePage<ButterflySelectUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         Ui.TitleText.Text = LocaleMgr.Translate("210");
     }
@@ -24,7 +23,6 @@ public sealed class ButterflySelectPage : GamePage<ButterflySelectUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(MessageCmd.ClickChangeButterflyScene, CloseUI);
         Wire(Ui.CloseBtnUIButton, CloseUI);
         foreach (var banner in Ui.SceneBanners)

@@ -7,11 +7,7 @@ public sealed class HatchPage : GamePage<HatchUI>
 
     public override bool OnBack() => false;
 
-    protected override void Init()
-    {
-        base.Init();
-        CanClickBack = false;
-    }
+    protected override void Init() => CanClickBack = false;
 
     protected override void Prepare(object?[]? args)
     {
@@ -23,18 +19,10 @@ public sealed class HatchPage : GamePage<HatchUI>
         Ui.Animator.Play(HatchUI.Closed);
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.HatchBtnUIButton, Hatch);
-    }
+    protected override void AddEvent() => Wire(Ui.HatchBtnUIButton, Hatch);
 
     // The page is only hidden, and its clip would run on for the rest of the game.
-    protected override void Clear()
-    {
-        base.Clear();
-        Ui.Animator.Stop();
-    }
+    protected override void Clear() => Ui.Animator.Stop();
 
     void Hatch()
     {

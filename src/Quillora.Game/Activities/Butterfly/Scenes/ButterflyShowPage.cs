@@ -36,7 +36,6 @@ public abstract class ButterflyShowPage(int sceneIndex) : GamePage<ButterflyShow
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         _butterflyModule = new ButterflyModule(sceneIndex, Ui);
         Ui.WaypointSlots.Init();
@@ -57,7 +56,6 @@ public abstract class ButterflyShowPage(int sceneIndex) : GamePage<ButterflyShow
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(MessageCmd.CollectHatchedButterFly, _butterflyModule.CollectButterFly);
         Listen(MessageCmd.UpdateChrysalisState, Ui.ChrysalisProgress.UpdateChrysalisState);
         Listen(MessageCmd.ClickChangeButterflyScene, CloseUI);

@@ -8,11 +8,7 @@ public sealed class DailyCollectionInfoPage : GamePage<DailyCollectionInfoUI>
 {
     string _lastPath = "";
 
-    protected override void Init()
-    {
-        base.Init();
-        IsDestroy = true;
-    }
+    protected override void Init() => IsDestroy = true;
 
     protected override void Prepare(object?[]? args)
     {
@@ -30,15 +26,10 @@ public sealed class DailyCollectionInfoPage : GamePage<DailyCollectionInfoUI>
             _lastPath = Ui.ImageCover.DirectSetBundle(path, _lastPath, DailyDataMgr.GetDailyImageName(id));
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.CloseBtn, CloseUI);
-    }
+    protected override void AddEvent() => Wire(Ui.CloseBtn, CloseUI);
 
     protected override void Clear()
     {
-        base.Clear();
         if (_lastPath != "")
             AssetBundleMgr.Unload(_lastPath);
         ResMgr.ForceUnloadAssets();

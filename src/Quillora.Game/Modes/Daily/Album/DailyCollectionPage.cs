@@ -9,7 +9,6 @@ public sealed class DailyCollectionPage : GamePage<DailyCollectionUI>
 
     protected override void Init()
     {
-        base.Init();
         _itemCache = new ItemCache<DailyCollectionItem>(GameViewFactory.CreateDailyCollectionItem, Ui.LoopView.Content, ItemNum);
         Ui.Title.Text = LocaleMgr.Translate("60");
         Ui.TextTips.Text = LocaleMgr.Translate("59");
@@ -32,9 +31,5 @@ public sealed class DailyCollectionPage : GamePage<DailyCollectionUI>
             ItemNum);
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.CloseBtn, CloseUI);
-    }
+    protected override void AddEvent() => Wire(Ui.CloseBtn, CloseUI);
 }

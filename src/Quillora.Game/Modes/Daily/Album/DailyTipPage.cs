@@ -5,15 +5,10 @@ namespace Quillora.Game.Modes.Daily.Album;
 /// <param name="click">Sent when the button is tapped.</param>
 public abstract class DailyTipPage<TUI>(Message<bool> highlight, Message click) : GamePage<TUI> where TUI : BaseUI
 {
-    protected override void Init()
-    {
-        base.Init();
-        IsDestroy = true;
-    }
+    protected override void Init() => IsDestroy = true;
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Undoable(() => Messager.Dispatch(highlight, true), () => Messager.Dispatch(highlight, false));
         Listen(click, CloseUI);
     }

@@ -34,7 +34,6 @@ public sealed class DailyFinishPage : GamePage<DailyFinishUI>
 
     protected override void Init()
     {
-        base.Init();
         CanClickBack = false;
         Ui.Next.Text = LocaleMgr.Translate("61");
         Ui.FinishText.Text = LocaleMgr.Translate("63");
@@ -56,7 +55,6 @@ public sealed class DailyFinishPage : GamePage<DailyFinishUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(MessageCmd.StarArrive, () => Filling?.AddStar(TryCollectStar, Ui.Album, UnlockNextImage));
         Listen(MessageCmd.HighlightAlbum, highlight => Ui.Album.Highlight(highlight));
         Wire(Ui.Next, OnClickNext, beforeCheck: () => _responseOperate);

@@ -16,14 +16,12 @@ public sealed class DailyRewardGiftsPage : GamePage<DailyRewardGiftsUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.CloseBtn, CloseUI);
         Listen(MessageCmd.CollectDailyReward, UpdateGuide);
     }
 
     protected override void Clear()
     {
-        base.Clear();
         Array.ForEach(Ui.GiftsBox, gift => gift.StopAnimation());
         Messager.Dispatch(MessageCmd.HighlightShopCoin, true, UILayer.PlayOverlay2);
     }

@@ -28,7 +28,6 @@ public sealed class BackgroundPage : GamePage<BackgroundUI>
 
     protected override void Init()
     {
-        base.Init();
         CanBack = CanClickBack = CanPlaySound = false;
         (_back, _front) = (Ui.BgNew, Ui.BgCur);
     }
@@ -42,7 +41,6 @@ public sealed class BackgroundPage : GamePage<BackgroundUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(MessageCmd.OnShowHome, ShowHome);
         Listen(MessageCmd.OnStartCross, StartCross);
         Listen(MessageCmd.OnStartQuiz, StartCross);

@@ -65,7 +65,6 @@ public sealed partial class CrossFinishPage : GamePage<CrossFinishUI>
 
     protected override void Init()
     {
-        base.Init();
         CanClickBack = CanPlaySound = false;
         _entrances = new FinishEntrances(Ui.ActivityEntrance);
         Ui.RewardTv.Text = $"x{VideoCoins}";
@@ -98,7 +97,6 @@ public sealed partial class CrossFinishPage : GamePage<CrossFinishUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.LevelNewGame, OnClickNewGameBtn);
         Wire(Ui.ChapterNewGame, OnClickNewGameBtn);
         Wire(Ui.RewardTv, OnClickRewardTvBtn);
@@ -122,7 +120,6 @@ public sealed partial class CrossFinishPage : GamePage<CrossFinishUI>
 
     protected override void Clear()
     {
-        base.Clear();
         _entrances.HideAll();
         if (IsAfterQuiz)
             Messager.Dispatch(MessageCmd.RefreshDictionary, true);

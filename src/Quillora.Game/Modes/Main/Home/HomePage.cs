@@ -49,7 +49,6 @@ public sealed partial class HomePage : GamePage<HomeUI>
 
     protected override void Init()
     {
-        base.Init();
         CanClickBack = CanPlaySound = false;
         _entrances = new HomeEntrances(Ui.ActivityEntrances);
         Ui.Daily.Text = LocaleMgr.Translate("56");
@@ -82,7 +81,6 @@ public sealed partial class HomePage : GamePage<HomeUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Wire(Ui.Play, OnPlayButtonClick);
         Wire(Ui.Daily, OnDailyButtonClick);
         Wire(Ui.Avatar.Chosen, OnClickPlayerInfoBtn);
@@ -101,11 +99,7 @@ public sealed partial class HomePage : GamePage<HomeUI>
             PersonalChallengeHandler.HomeTryShowPC();
     }
 
-    protected override void Clear()
-    {
-        base.Clear();
-        Ui.DailyRewardEntrance.SetAnimated(false);
-    }
+    protected override void Clear() => Ui.DailyRewardEntrance.SetAnimated(false);
 
     static void OnClickPlayerInfoBtn() => UIMgr.Inst.OpenPage(UIType.PersonalInfo, true);
 

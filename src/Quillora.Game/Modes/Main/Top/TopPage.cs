@@ -25,7 +25,6 @@ public sealed partial class TopPage : GamePage<TopUI>
 
     protected override void Init()
     {
-        base.Init();
         CanBack = CanClickBack = CanPlaySound = false;
         (_left, _second) = (new(Node, ShowLeft), new(Node, ShowSecond));
         (_third, _right) = (new(Node, ShowThird), new(Node, Ui.Shop.Slide));
@@ -42,7 +41,6 @@ public sealed partial class TopPage : GamePage<TopUI>
 
     protected override void AddEvent()
     {
-        base.AddEvent();
         Listen(MessageCmd.TopRefresh, UpdateToState);
         Listen(MessageCmd.AddCoin, Ui.Shop.AddCoin);
         Listen(MessageCmd.UpdateCoin, Ui.Shop.UpdateCoin);

@@ -21,7 +21,6 @@ public sealed class VerseCollectionPage : GamePage<VerseCollectionUI>
 
     protected override void Init()
     {
-        base.Init();
         IsDestroy = true;
         _itemCache = new ItemCache<VerseCollectionItem>(GameViewFactory.CreateVerseCollectionItem, Ui.LoopView.Content, ItemNum);
         Ui.Level.Text = LocaleMgr.Translate("23");

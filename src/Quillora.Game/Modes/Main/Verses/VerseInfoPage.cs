@@ -14,15 +14,7 @@ public sealed class VerseInfoPage : GamePage<VerseInfoUI>
         Ui.VerseContentStyle.SetVerseContent(section);
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.CloseBtn, CloseUI);
-    }
+    protected override void AddEvent() => Wire(Ui.CloseBtn, CloseUI);
 
-    protected override void Clear()
-    {
-        base.Clear();
-        ResMgr.ForceUnloadAssets();
-    }
+    protected override void Clear() => ResMgr.ForceUnloadAssets();
 }

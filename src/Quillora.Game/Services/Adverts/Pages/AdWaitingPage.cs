@@ -10,11 +10,7 @@ public abstract class AdWaitingPage<TUI> : GamePage<TUI> where TUI : WaitingUI
         Popup = PopupType.Full;
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        Wire(Ui.CloseBtnUIButton, CloseUI);
-    }
+    protected override void AddEvent() => Wire(Ui.CloseBtnUIButton, CloseUI);
 
     protected override void PlayInAnimation(Action callback) =>
         Ui.Content.Scaled(0).ScaleTo(1, InDuration, Ease.OutBack).OnComplete(callback);

@@ -17,7 +17,6 @@ public sealed class FakeLoadingPage : AdWaitingPage<FakeLoadingUI>
 
     protected override void Init()
     {
-        base.Init();
         IsTopMost = true;
         CanBack = false;
     }
