@@ -15,7 +15,7 @@ public sealed class LevelDescPfx : AnimationPfx
         var rule = new Box("Rule", Theme.Gold, Box.Round).Sized(360, 5).At(0, -80);
         var caption = Add(new Node("Caption")
         {
-            new Picture("Shade", Theme.Sprite("glow")).Tinted(Theme.Ink.WithAlpha(0.6f)).Sized(1400, 800),
+            Theme.GlassPanel("Shade", Theme.WindowRadius).Sized(940, 460).At(0, 10),
             (Sparks.Twinkle(9) with { Duration = 2.4f }).Named("Twinkle").Sized(860, 420),
             _textName, _textDesc, rule, _textLevel,
         }.At(0, 160));
@@ -34,7 +34,7 @@ public sealed class LevelDescPfx : AnimationPfx
         SetLevelDesc();
     }
 
-    static Label Serif(string name, float size) => Theme.Title(name, size).Sized(960, 0).Set(label => label.Font = Font.Serif);
+    static Label Serif(string name, float size) => Theme.Title(name, size).Sized(860, 0).Set(label => label.Font = Font.Serif);
 
     void SetLevelDesc()
     {

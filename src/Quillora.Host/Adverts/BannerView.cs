@@ -5,7 +5,7 @@ namespace Quillora.Host.Adverts;
 /// <summary>The strip along the bottom where a banner advert would be.</summary>
 public sealed class BannerView : Box
 {
-    public BannerView() : base("Banner", Color.Hex(0x1B1826, 0.82f))
+    public BannerView() : base("Banner", Color.Hex(0x221E31))
     {
         this.At(Anchor.Bottom, 0, Canvas.BannerHeight / 2).Sized(Canvas.Width, Canvas.BannerHeight).TakingHits();
         Add(new Row("Notice", spacing: 22)

@@ -16,7 +16,7 @@ public sealed class SupportView : StandInView
         ("saved", "Your progress", "It is saved on this computer after each level, and when you leave."),
     ];
 
-    SupportView() : base("Support", "help centre") { }
+    SupportView() : base("Support", "help center") { }
 
     public static void Open(Action onClosed)
     {

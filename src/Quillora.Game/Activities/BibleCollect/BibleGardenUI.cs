@@ -34,15 +34,13 @@ public sealed class BibleGardenUI : BaseUI
                 .Holding(Glow = Sparks.Twinkle(rate: 2).Named("Glow").Sized(940, 1000)),
             new Node("UI")
             {
-                new Slab("Ribbon", Theme.Royal)
-                    .Holding(TitleText = Theme.Title("Title").Stretched(new Insets(40, Slab.LipHeight, 40, 0)))
-                    .Sized(560, 120).At(Anchor.Top, 0, -92),
+                Theme.PageRibbon("Ribbon", out TitleText).At(Anchor.Top, 0, -92),
                 (HowToPlayUIButton = Theme.GlassDisc("HowToPlay", "help").At(Anchor.TopRight, 0, -90)),
                 (ProgressBarSlider = Theme.ProgressBar("ProgressBar", 560, 64, Theme.Gold).At(40, 715).Holding(
-                    ProgressInfoText = Theme.Title("ProgressInfo", 42).Set(label => label.Outline = new Outline(Theme.Bronze, 4)),
+                    ProgressInfoText = Theme.BarCount("ProgressInfo", 42),
                     BibleBook = Theme.Icon("BibleBook", GardenArt.OpenBible, 180).At(Anchor.Left, -30, 6))),
-                (ContinueUIButton = Theme.Pill("Continue", Theme.Go, 520, 140, caption: "GotItInfo").At(0, -715)),
-                (AtlasActivityUIButton = Theme.Medallion("AtlasActivity", albumIcon).At(420, -710).Holding(
+                (ContinueUIButton = Theme.Pill("Continue", Theme.Go, 500, 150, caption: "GotItInfo").At(0, -730)),
+                (AtlasActivityUIButton = Theme.Medallion("AtlasActivity", albumIcon).At(400, -720).Holding(
                     RedDot = Theme.RedDot().At(Anchor.TopRight, -22, -22))),
             }.Stretched().Ordered(ControlsOrder));
         BibleBookAnimation = BibleBook.Attach(new ClipPlayer(new Clip(BibleBookClip, BibleBookTime)

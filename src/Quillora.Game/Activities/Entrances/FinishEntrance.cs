@@ -3,8 +3,7 @@ namespace Quillora.Game.Activities.Entrances;
 /// <summary>An activity's medallion on the finish page, over a bar that shows what the level just won has added.</summary>
 public abstract class FinishEntrance : Node
 {
-    readonly Label _textProgress =
-        Theme.Title("TextProgress", 32).Set(label => label.Outline = new Outline(Theme.Ink.WithAlpha(0.55f), 3));
+    readonly Label _textProgress = Theme.BarCount("TextProgress", 32);
 
     protected FinishEntrance(string name, Picture face) : base(name)
     {

@@ -5,7 +5,7 @@ namespace Quillora.Game.Activities.Guides;
 /// <param name="click">Sent by the entrance when it is tapped.</param>
 public abstract class EntranceGuidePage(string textKey, Message<bool> highlight, Message click) : GamePage<EntranceGuideUI>
 {
-    static readonly Vector2 HandOffset = new(20, -20);
+    static readonly Vector2 HandOffset = new(52, 24);
 
     public override void CloseUI()
     {

@@ -27,13 +27,13 @@ public abstract class HowToPlayUI : BaseUI
     /// <summary>A bar that leads from the item to what it earns.</summary>
     protected static Node Bar(Sprite item, Sprite prize) => new Node("Bar")
     {
-        Theme.ProgressBar("Progress", 360, track: Color.White).Set(bar => bar.Fill = 0.7f).At(-50, 0),
-        Theme.Icon("Item", item, 150).At(-240, 0),
-        Theme.Icon("Prize", prize, 190).At(230, 0),
+        Theme.ProgressBar("Progress", 320, track: Color.White).Set(bar => bar.Fill = 0.7f).At(-20, 0),
+        Theme.Icon("Item", item, 150).At(-205, 0),
+        Theme.Icon("Prize", prize, 190).At(250, 0),
     };
 
     protected static Node Collection(params Sprite[] prizes) =>
-        new Row("Collection", spacing: 24).Holding(prizes.Select(prize => Theme.Icon("Prize", prize, 185)));
+        new Row("Collection", spacing: 20).Holding(prizes.Select(prize => Theme.Icon("Prize", prize, 176)));
 
     static Box Cell(Color color, Node face) => new Box("Cell", color, 20) { face }.Sized(CellSize);
 

@@ -31,15 +31,16 @@ public sealed class LutwShowUI : BaseUI
             Earth = new Earth("Earth").At(Anchor.Top, 0, -650),
             TopItem = new Node("TopItem")
             {
-                Theme.Title("Name", 68).Saying(LocaleMgr.Translate("180")).Sized(720, 100),
+                Theme.PageRibbon("Name", out var name),
                 (Time = new RaceCountdown("Time").At(0, -110)),
             }.At(Anchor.Top, 0, -92),
             HowToPlayUIButton = Theme.GlassDisc("HowToPlay", "help").At(Anchor.TopRight, -90, -90),
             Theme.GlassPanel("ActivitiesBanner", Theme.CardRadius).Sized(RankInfo.RowWidth, 172).At(Anchor.Top, 0, -1086).Holding(
                 TitleText = Theme.Title("Title", 48).Tinted(Theme.PaleGold).Sized(780, 64).At(-70, 40),
                 ProgressBar = Theme.ProgressBar("ProgressBar", 780, 60, Theme.Amber).At(-70, -36).Holding(
-                    ProgressText = Theme.Title("Progress", 38).Stretched()),
+                    ProgressText = Theme.BarCount("Progress", 38).Stretched()),
                 GiftBox = new GiftBox("GiftBox", 132).At(410, -4)),
             Ranks = new RankList("Ranks").Sized(RankInfo.RowWidth, 692).At(Anchor.Top, 0, -1534));
+        name.Text = LocaleMgr.Translate("180");
     }
 }

@@ -24,9 +24,10 @@ public sealed class PCShowUI : BaseUI
         var dove = new Dove("Dove", 210, Dove.Homing).At(0, 490);
         var title = new Node("Title")
         {
-            Theme.Title("Name", 80).Saying(LocaleMgr.Translate("157")).Sized(720, 110),
+            Theme.PageRibbon("Name", out var name),
             (Time = new RaceCountdown("Time").At(0, -110)),
         }.At(Anchor.Top, 0, -92);
+        name.Text = LocaleMgr.Translate("157");
         var rules = Theme.GlassPanel("RecordActivities").Sized(1000, 96).At(Anchor.Top, 0, -916).Holding(
             Theme.Icon("GodeMeda", RaceArt.Medal(1), 116).At(-440, -6),
             Theme.Title("CenterInfo", 40).Saying("The first three doves home win a gift!").Sized(840, 70).At(40, 0));

@@ -26,7 +26,8 @@ public abstract class Track : Node
         this.Sized(1000, 164).Holding(
             new Box("Card", paper.Lighter(0.55f), Theme.CardRadius).FadingTo(paper.Darker(0.04f)).Shadowed(Theme.SoftShadow)
                 .Stretched(),
-            new Box("Place", Color.White.WithAlpha(0.4f), Box.Round).Sized(80).At(-428, 8),
+            Theme.Icon("Place", RaceArt.Medal(1), 104).Faded(0.16f)
+                .Set(place => place.Tone = Tone.Silhouette(Theme.Royal)).At(-428, -2),
             _normalMedal.At(-428, -2),
             _claimMedal = new Node("ClaimMedal") { Theme.Glow("Glow", 190), _medalClaimImage }.At(-428, -4),
             NameText, _progressText,

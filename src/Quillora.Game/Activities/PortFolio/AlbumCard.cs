@@ -12,7 +12,7 @@ public abstract class AlbumCard : Box
     protected AlbumCard(string name, float height, Color tint) : base(name, Theme.Parchment, Theme.CardRadius)
     {
         (_tint, Size) = (tint, new Vector2(288, height));
-        _nameText = Add(Theme.Caption("Name", 32).Sized(272, NameRoom).At(Anchor.Bottom, 0, NameRoom / 2 + 6));
+        _nameText = Add(Theme.Caption("Name", 32).Sized(256, NameRoom).At(Anchor.Bottom, 0, NameRoom / 2 + 6));
         (_nameText.Wraps, _nameText.LineSpacing) = (true, 1.05f);
     }
 

@@ -7,8 +7,7 @@ public sealed class RewardQuizRewardUI : CoinRewardUI
     public RewardQuizRewardUI()
     {
         Window.Name = "BgWindow";
-        (ClaimUIButton.Width, ClaimUIButton.Color) = (340, Theme.Second);
-        GetUIButton = Btns.Add(Theme.Pill("Get", Theme.Go, 400, 140, caption: "GetInfo")
-            .WithIcon(Theme.Icon("Video", "video", 76)));
+        ClaimUIButton.Width = 340;
+        GetUIButton = Btns.Add(Theme.VideoPill("Get", 400, caption: "GetInfo"));
     }
 }

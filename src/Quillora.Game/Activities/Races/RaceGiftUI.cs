@@ -16,7 +16,10 @@ public abstract class RaceGiftUI : BaseUI
     {
         Sparks.Flash(700, Theme.PaleGold).Named("Flash"), Sparks.Burst(40, 380, Sparks.Golden).Named("Sparks"),
     }.Inactive();
-    public readonly Label Tap = Theme.Title("Tap", Theme.HeadingSize).Saying("Tap to collect").At(0, -640);
+    public readonly Box Tap = new Box("Tap", Theme.Ink, Box.Round)
+    {
+        Theme.Title("Text", Theme.HeadingSize).Saying("Tap to collect"),
+    }.Outlined(Theme.GlassEdge, 3).Sized(460, 100).At(0, -640);
 
     /// <summary>Where the heaps come to rest, for each number of them.</summary>
     public readonly Node[][] HeapPlaces =

@@ -22,7 +22,7 @@ public sealed class ExtraInfoUI : BaseUI
         (ScrollView = new ScrollArea("ScrollView", new Grid("ContentArea", 2, ExtraInfoItem.ItemSize, new Vector2(16, 6)))
             .Sized(740, 454).At(Anchor.Top, 0, -445)),
         (ProgressBar = Theme.ProgressBar("ProgressBar", 680, 68, track: Theme.Parchment).At(Anchor.Top, -40, -785).Holding(
-            ProgressText = Theme.Heading("Progress", 40).Stretched(),
+            ProgressText = Theme.BarCount("Progress", 42).Stretched(),
             new Node("Coins")
             {
                 (Coin = Theme.Icon("Coin", "coins_small", 132)),
@@ -31,7 +31,7 @@ public sealed class ExtraInfoUI : BaseUI
         (_btns = new Row("Btns", spacing: 32)
         {
             (ClaimUIButton = Theme.Pill("Claim", Theme.Go, 330, caption: "ClaimInfo")),
-            (GetUIButton = Theme.Pill("Get", Theme.Second, 398, caption: "GetInfo").WithIcon(Theme.Icon("Video", "video", 72))),
+            (GetUIButton = Theme.VideoPill("Get", 398, 130, caption: "GetInfo")),
         }.At(Anchor.Bottom, 0, 130)),
     }.Pivoted(Anchor.Top).At(0, FullHeight / 2));
 

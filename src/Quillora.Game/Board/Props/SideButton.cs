@@ -34,5 +34,6 @@ public class SideButton : UIButton
 
     public Tween SlideOut() => Face.MoveXTo(ParkedX, SlideTime, Ease.InBack);
 
-    static Box Slip(string name, float width) => new Box(name, Theme.Paper, Box.Round).Sized(width, TagHeight).At(0, TagY);
+    static Box Slip(string name, float width) =>
+        new Box(name, Theme.Paper, Box.Round).Outlined(Theme.PaperEdge, 2).Sized(width, TagHeight).At(0, TagY);
 }

@@ -7,8 +7,7 @@ public sealed class RewardUI : CoinRewardUI
     public RewardUI()
     {
         NoteText.Text = "A gift for your journey";
-        WatchMoreUIButton = Btns.Add(Theme.Pill("WatchMore", Theme.Second, 430, 140, caption: "WatchMoreCoinCount")
-            .WithIcon(Theme.Icon("Video", "video", 72))
+        WatchMoreUIButton = Btns.Add(Theme.VideoPill("WatchMore", 430, caption: "WatchMoreCoinCount")
             .Saying($"{RewardPage.WatchMoreCoins} more"));
     }
 

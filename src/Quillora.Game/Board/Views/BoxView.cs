@@ -20,7 +20,8 @@ public sealed partial class BoxView : Button
     public BoxView() : base(nameof(BoxView))
     {
         var shadow = Theme.SoftShadow with { Drop = 6, Blur = 5 };
-        var empty = new Box("Empty", Theme.Paper.WithAlpha(0.95f), Radius).Shadowed(shadow).Sized(FaceSize);
+        var empty = new Box("Empty", Theme.Paper.WithAlpha(0.95f), Radius).Outlined(Theme.PaperEdge, 4).Shadowed(shadow)
+            .Sized(FaceSize);
         var flash = new Box("Flash", Color.White, Radius).Sized(FaceSize).Faded(0);
         var face = new Node("Face") { empty, _find.Holding(flash, _letterText) };
         this.Sized(NormalSize).Add(_inner.Holding(face, _bonus, _chest));

@@ -18,7 +18,7 @@ public sealed class ChestView : Button
         var gift = new Node("Gift")
         {
             Theme.Icon("Box", "gift", 164).At(0, 4),
-            new Box("Badge", Theme.Second, Box.Round) { Theme.Icon("Video", "video", 48) }
+            new Box("Badge", Theme.Amber, Box.Round) { Theme.Icon("Video", "video", 48) }
                 .Outlined(Color.White, 5).Sized(80).At(54, -54),
         };
         this.Sized(200).Add(gift);

@@ -26,7 +26,7 @@ public sealed partial class PanelView : Box
         ];
         _effectGlows = [.. glows.Select(glow => new ParticleSystemFade(glow))];
         Wheel = new LetterWheel("LetterParent", clockwise).Stretched().Ordered(LetterLayer);
-        this.Sized(Diameter).Outlined(Color.White, 5).TakingHits().Faded(0).Scaled(0);
+        this.Sized(Diameter).Outlined(Theme.PaperEdge, 5).TakingHits().Faded(0).Scaled(0);
         this.Holding(glows).Holding(_line, Wheel, WordLink);
 
         static Particles Glow(string name, ParticleStyle style) =>

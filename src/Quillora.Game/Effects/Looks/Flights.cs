@@ -38,7 +38,7 @@ static class Flights
     /// <summary>Whatever text the request carries.</summary>
     public static PfxBehaviour Lettering(float size)
     {
-        var text = Theme.Title("Text", size).Set(label => label.Outline = new Outline(Theme.Ink.WithAlpha(0.35f), size / 28));
+        var text = Theme.Title("Text", size).Set(label => label.Outline = new Outline(Theme.Ink.WithAlpha(0.7f), size / 24));
         return new MessagePfx(text) { (Sparks.Trail(Sparks.Golden) with { RateByDistance = 1.5f }).Named("Trail"), text };
     }
 }

@@ -12,8 +12,6 @@ public sealed class CloseShopRewardUI : BaseUI
         {
             (Coins = new CoinHeap().At(0, 160)),
             (SubTitleText = Theme.Prose("SubTitle", height: 70).At(0, -135)),
-            (WatchUIButton = Theme.Pill("Watch", Theme.Go, 520, 140, caption: "BtnInfo")
-                .WithIcon(Theme.Icon("Video", "video", 76))
-                .At(0, -296)),
+            (WatchUIButton = Theme.VideoPill("Watch", 520, caption: "BtnInfo").At(0, -296)),
         });
 }

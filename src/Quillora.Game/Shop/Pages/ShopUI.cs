@@ -13,9 +13,9 @@ public sealed class ShopUI : BaseUI
     {
         Color = Color.Clear;
         Content.Holding(
-            Backdrop = new Box("Backdrop", Color.Hex(0x3A3280))
+            Backdrop = new Box("Backdrop", Color.Hex(0x2E2660))
             {
-                new Box("Header", Color.Hex(0x262259)).Sized(Canvas.Width, TopBarRoom).At(Anchor.Top, 0, -TopBarRoom / 2),
+                new Box("Header", Theme.Royal).Sized(Canvas.Width, TopBarRoom).At(Anchor.Top, 0, -TopBarRoom / 2),
                 new Box("Rule", Theme.Gold).Sized(Canvas.Width, 5).At(Anchor.Top, 0, 2 - TopBarRoom),
             }.FadingTo(Color.Hex(0x9A72B0)).Stretched(),
             ScrollViewScroll = new ScrollArea("ScrollView", ItemsTrans).Stretched(new Insets(0, 0, 0, TopBarRoom)));

@@ -14,7 +14,10 @@ public static class Theme
         Gold = Color.Hex(0xE9B949), PaleGold = Color.Hex(0xFFDE8A), Bronze = Color.Hex(0x8A6A33),
         Go = Color.Hex(0x4FAE43), Second = Color.Hex(0x3F8ADB), Alert = Color.Hex(0xE5484D), Amber = Color.Hex(0xE8912D),
         Royal = Color.Hex(0x5B4A9E), Muted = Color.Hex(0xA9A3AE),
-        Glass = Color.Hex(0x1B1638, 0.52f), GlassEdge = Color.White.WithAlpha(0.38f);
+        Glass = Color.Hex(0x1B1638, 0.66f), GlassEdge = Color.White.WithAlpha(0.38f);
+
+    /// <summary>Parts paper from snow, cloud and sun.</summary>
+    public static readonly Color PaperEdge = Color.Hex(0xB5A48C);
 
     public static readonly Shadow SoftShadow = new(Color.Hex(0x140E24, 0.28f), Drop: 8, Blur: 10);
     public static readonly Shadow TextShadow = new(Color.Hex(0x140E24, 0.3f), Drop: 3);
@@ -59,6 +62,14 @@ public static class Theme
     public static PillButton Pill(string name, Color color, float width = 340, float height = 130, string caption = "Text") =>
         new PillButton(name, color, caption, Math.Min(height * 0.42f, 68)).Sized(width, height);
 
+    /// <summary>The pill of whatever costs a video.</summary>
+    public static PillButton VideoPill(string name, float width, float height = 140, string caption = "Text") =>
+        Pill(name, Amber, width, height, caption).WithIcon(Icon("Video", "video", MathF.Round(height * 0.54f)));
+
+    /// <summary>The name of an activity's own page, narrow enough to leave the coin count its place.</summary>
+    public static Slab PageRibbon(string name, out Label title) =>
+        new Slab(name, Royal) { (title = Title("Title", 54).Stretched(new Insets(28, Slab.LipHeight, 28, 0))) }.Sized(470, 116);
+
     /// <summary>A round button of dark glass, for use over a picture.</summary>
     public static UIButton GlassDisc(string name, string icon, float size = ControlSize) =>
         new UIButton(name) { GlassPanel("Disc").Stretched(), Icon("Icon", icon, size * 0.62f) }.Sized(size);
@@ -102,6 +113,10 @@ public static class Theme
             new Node("FillArea") { bar }.Stretched(height / 8),
         }.Sized(width, height);
     }
+
+    /// <summary>The count on a progress bar, edged so that it reads over the fill and the track alike.</summary>
+    public static Label BarCount(string name, float size) =>
+        Title(name, size).Set(label => label.Outline = new Outline(Ink.WithAlpha(0.7f), 3));
 
     /// <summary>An on/off switch, with a word for each state beside the knob.</summary>
     public static UIToggle Switch(string name, Label on, Label off)

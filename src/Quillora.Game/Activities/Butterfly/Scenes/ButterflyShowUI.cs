@@ -27,9 +27,7 @@ public abstract class ButterflyShowUI : BaseUI
             Butterflies = new Node("Butterflies"),
             new Node("ButterflyBase")
             {
-                Theme.GlassPanel("TitleBg").Tinted(Theme.Glass.WithAlpha(0.7f))
-                    .Holding(TitleText = Theme.Title("Title", 50).Stretched(new Insets(24, 0)))
-                    .Sized(460, Theme.ControlSize).At(Anchor.Top, 0, -90),
+                Theme.PageRibbon("TitleBg", out TitleText).At(Anchor.Top, 0, -92),
                 (HelpButton = Theme.GlassDisc("HelpBtn", "help").Pivoted(Anchor.Right)
                     .At(Anchor.TopRight, HelpHideAnchorPosX, -90)),
                 (ChrysalisProgress = new ButterflyChrysalisProgress(sceneIndex).At(Anchor.Top, 0, -280)),

@@ -26,7 +26,7 @@ public sealed partial class DailyFinishItem
             _progress = new Node("Progress")
             {
                 (_slider = Theme.ProgressBar("Slider", 300, 60, Theme.Amber).At(16, 0)),
-                (_progressText = Theme.Title("ProgressText", 38).At(22, 0)),
+                (_progressText = Theme.BarCount("ProgressText", 38).At(22, 0)),
                 (StarPos = Theme.Icon("StarPos", "star", 96).At(-130, 4)),
             }.At(Anchor.Bottom, 0, 72),
             _reward = new Box("Reward", Theme.Paper, Box.Round)

@@ -31,8 +31,7 @@ public sealed partial class DailyRewardGift
         }.Sized(270, 300));
         _textCoin = Theme.Heading("TextCoin", 60).Fitted();
         _reward = Add(new Row("Reward", spacing: 12) { Theme.Coin("Coin", 68), _textCoin }.At(0, -204));
-        _uiButtonVideo = Add(Theme.Pill("Video", Theme.Amber, 256, 108).Saying("Open")
-            .WithIcon(Theme.Icon("Icon", "video", 58)).At(0, -318));
+        _uiButtonVideo = Add(Theme.VideoPill("Video", 256, 108).Saying("Open").At(0, -318));
         taken = Add(new CheckMark("Taken", 84).At(0, -316));
 
         Clip Pose(Clip clip, float open) => clip

@@ -12,8 +12,7 @@ public sealed class ChapterBar : Node
     public ChapterBar() : base("ProgressBar")
     {
         Slider = Add(Theme.ProgressBar("Slider", 620, 64, Theme.Gold.Darker(0.04f)).At(-40, 0));
-        Progress = Slider.Add(Theme.Title("Progress", 42)
-            .Set(label => label.Outline = new Outline(Theme.Ink.WithAlpha(0.7f), 3)));
+        Progress = Slider.Add(Theme.BarCount("Progress", 42));
         _envelopePos = Slider.Add(new Node("EnvelopePos").At(Anchor.Right, 26, 0));
         _coinPackages = [.. Enumerable.Range(1, 3).Select(n => Slider.Add(Theme.Icon($"CoinPackage{n}", "coins_small", 104)))];
         Envelope = _envelopePos.Add(new Picture("Envelope", ResMgr.Sprite("Atlas/CrossFinish", "envelope")).Sized(130, 90));

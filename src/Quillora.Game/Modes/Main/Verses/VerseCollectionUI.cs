@@ -4,7 +4,7 @@ namespace Quillora.Game.Modes.Main.Verses;
 
 public sealed class VerseCollectionUI : BaseUI
 {
-    const float HeaderHeight = 180;
+    const float HeaderHeight = 170;
 
     public readonly Label Level;
     public readonly VerseLoopView LoopView;
