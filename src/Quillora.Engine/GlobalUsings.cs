@@ -1,4 +1,3 @@
-global using Quillora.Engine;
 global using Quillora.Engine.Controls;
 global using Quillora.Engine.Drawing;
 global using Quillora.Engine.Input;

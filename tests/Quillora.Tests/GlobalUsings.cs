@@ -19,4 +19,3 @@ global using Quillora.Game.UI.Lists;
 global using Quillora.Game.UI.Look;
 global using Quillora.Game.UI.Widgets;
 global using Quillora.Tests.Support;
-global using IEnumerator = System.Collections.IEnumerator;

@@ -1,5 +1,3 @@
-using Quillora.Game.Services.Analytics;
-
 namespace Quillora.Game.App;
 
 /// <summary>The installation and the calendar: notices a new day, and counts the time played.</summary>

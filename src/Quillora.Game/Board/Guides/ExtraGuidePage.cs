@@ -1,4 +1,3 @@
-using Quillora.Game.Board.Extra;
 using Quillora.Game.Board.Model;
 
 namespace Quillora.Game.Board.Guides;

@@ -1,5 +1,4 @@
 using Quillora.Game.Board.Model;
-using Quillora.Game.Board.Props;
 
 namespace Quillora.Game.Board.Guides;
 

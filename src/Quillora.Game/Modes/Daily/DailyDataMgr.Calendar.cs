@@ -1,4 +1,3 @@
-using Quillora.Game.Content;
 using Quillora.Game.Modes.Main;
 
 namespace Quillora.Game.Modes.Daily;

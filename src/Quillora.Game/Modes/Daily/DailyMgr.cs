@@ -1,6 +1,5 @@
 using Quillora.Game.Board;
 using Quillora.Game.Board.Props;
-using Quillora.Game.Content;
 using Quillora.Game.Content.Bundles;
 
 namespace Quillora.Game.Modes.Daily;

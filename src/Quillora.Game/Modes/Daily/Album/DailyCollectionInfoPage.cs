@@ -1,4 +1,3 @@
-using Quillora.Game.Content;
 using Quillora.Game.Content.Bundles;
 
 namespace Quillora.Game.Modes.Daily.Album;

@@ -1,5 +1,3 @@
-using Quillora.Game.Content;
-
 namespace Quillora.Game.Modes.Daily.Album;
 
 /// <summary>One place in the album: a picture that was won, or room for one.</summary>

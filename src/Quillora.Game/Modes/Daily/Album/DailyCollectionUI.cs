@@ -1,5 +1,3 @@
-using Quillora.Game.Content;
-
 namespace Quillora.Game.Modes.Daily.Album;
 
 public sealed class DailyCollectionUI : BaseUI

@@ -1,5 +1,3 @@
-using Quillora.Game.Content;
-
 namespace Quillora.Game.Modes.Daily.Finish;
 
 public sealed class DailyFinishUI : BaseUI

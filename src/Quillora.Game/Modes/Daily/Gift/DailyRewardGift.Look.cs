@@ -1,4 +1,3 @@
-using Quillora.Game.Content;
 using Quillora.Game.Effects;
 
 namespace Quillora.Game.Modes.Daily.Gift;

@@ -1,7 +1,6 @@
 using Quillora.Game.Activities.BibleCollect;
 using Quillora.Game.Activities.Butterfly;
 using Quillora.Game.Activities.Quiz;
-using Quillora.Game.Board.Props;
 using Quillora.Game.Modes.Daily;
 using Quillora.Game.Services.Experiments;
 using Left = Quillora.Game.Modes.Main.Top.TopLeftState;
