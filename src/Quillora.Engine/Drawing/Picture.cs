@@ -33,7 +33,8 @@ public class Picture : Graphic, IFilled
             return;
         foreach (var (place, part) in new PicturePatches(Sprite, Mode, Bounds))
         {
-            Vertex Corner(float x, float y) => new(place.Min + place.Size * new Vector2(x, y), part.Min + part.Size * new Vector2(x, y));
+            Vertex Corner(float x, float y) =>
+                new(place.Min + place.Size * new Vector2(x, y), part.Min + part.Size * new Vector2(x, y));
             triangles.AddRange(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 1), Corner(1, 0), Corner(0, 0));
         }
         foreach (var component in Components)
