@@ -51,6 +51,9 @@ public static class NodeTweens
         public Tween TurnTo(float degrees, float seconds, Ease ease = Usual) =>
             start.Change(n => n.Rotation, (n, v) => n.Rotation = v, degrees, float.Lerp, seconds, ease);
 
+        public Tween SizeTo(Vector2 to, float seconds, Ease ease = Usual) =>
+            start.Change(n => n.Size, (n, v) => n.Size = v, to, Vector2.Lerp, seconds, ease);
+
         /// <summary>The opacity of the node and all below it.</summary>
         public Tween FadeTo(float alpha, float seconds, Ease ease = Usual) =>
             start.Change(n => n.Alpha, (n, v) => n.Alpha = v, alpha, float.Lerp, seconds, ease);

@@ -27,17 +27,23 @@ sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Clicks where a player would see a point of the canvas, given in screen units.</summary>
-    public void Click(Vector2 point)
-    {
-        var size = WindowSize;
-        float scale = Math.Min(size.X / Canvas.Width, size.Y / Canvas.Height);
-        var pixel = size / 2 + (point - Canvas.Size / 2) * new Vector2(scale, -scale);
-        Do($"mousemove --window {Window} {pixel.X:0} {pixel.Y:0} click 1");
-    }
+    public void Click(Vector2 point) => Do($"{MoveTo(point)} click 1");
+
+    /// <summary>Presses on the first point, jumps to each of the others and lets go.</summary>
+    public void Drag(Vector2[] points) =>
+        Do($"{MoveTo(points[0])} mousedown 1 {string.Join(' ', points[1..].Select(MoveTo))} mouseup 1");
 
     public void Dispose()
     {
         _server.Terminate();
         _server.Dispose();
+    }
+
+    string MoveTo(Vector2 point)
+    {
+        var size = WindowSize;
+        float scale = Math.Min(size.X / Canvas.Width, size.Y / Canvas.Height);
+        var pixel = size / 2 + (point - Canvas.Size / 2) * new Vector2(scale, -scale);
+        return $"mousemove --window {Window} {pixel.X:0} {pixel.Y:0}";
     }
 }

@@ -2,7 +2,10 @@ using Quillora.Driver.Playing;
 
 namespace Quillora.Tests.Desktop;
 
-/// <summary>A new player in Germany is held at the consent dialog, whose links can be clicked any number of times.</summary>
+/// <summary>
+/// The real window. Most of these play a newcomer in Germany, who is held at the consent dialog,
+/// whose links can be clicked any number of times.
+/// </summary>
 [Collection(nameof(TestRun))]
 public sealed class WindowTests : DesktopRun
 {
@@ -48,6 +51,31 @@ public sealed class WindowTests : DesktopRun
         Assert.Equal(0, game.Terminate().Status);
     }
 
+    [WindowFact]
+    public void Mouse_drags_win_the_first_level()
+    {
+        var paths = FindAnswers();
+        using var display = new VirtualDisplay();
+        using (var game = Open(display, ["--set", "Country=US"]))
+        {
+            // A word that comes too early, or twice, does no harm, so both are tried until the level is won.
+            game.Until("the level was won", () => Read("data/analytics.jsonl").Contains("level_clear_record"),
+                () => paths.ForEach(display.Drag));
+            Assert.Equal((0, "", ""), game.Terminate());
+        }
+
+        using var again = new HeadlessGame(LaunchOptions.Parse(["--data", Data]));
+        new Script(again, TextWriter.Null).Play(new StringReader("until Home\nexpect state.Cross.LevelIndex 1"));
+    }
+
+    /// <summary>The way across the wheel for each word of the first level, from a run without a window.</summary>
+    static List<Vector2[]> FindAnswers()
+    {
+        using var game = new HeadlessGame(new LaunchOptions());
+        new Script(game, TextWriter.Null).Play(new StringReader("until NewbieGuide\nwait 1"));
+        return [.. BoardHand.OpenWords(BoardHand.Page!).Select(word => BoardHand.PathOf(BoardHand.Page!, word))];
+    }
+
     /// <summary>Where the dialog's buttons are on the canvas, from a run without a window.</summary>
     static Dictionary<string, Vector2> FindButtons(params string[] names)
     {
@@ -56,10 +84,10 @@ public sealed class WindowTests : DesktopRun
         return names.ToDictionary(name => name, name => Sight.CentreOf(Sight.Find($"PrivacyPolicy/{name}")!));
     }
 
-    ChildProcess Open(VirtualDisplay display)
+    ChildProcess Open(VirtualDisplay display, string[]? options = null)
     {
         Variables["DISPLAY"] = display.Name;
-        var game = Launch(NeedsConsent);
+        var game = Launch(options ?? NeedsConsent);
         game.Until("the window opened", () => display.Window != "");
         return game;
     }
