@@ -38,6 +38,18 @@ public sealed class DictionaryJourneys : LevelJourney
     }
 
     [Fact]
+    public void A_drag_too_short_to_turn_the_page_still_refreshes_it()
+    {
+        FindWords();
+        GameDictionaryHandler.OpenDictionary("YEA", isCrossFinis: false);
+        Play("until GameDictionary");
+        List<int> refreshed = [];
+        Sight.Find("GameDictionary")!.Descendants().OfType<DictionaryLoopView>().Single().IndexChanged += refreshed.Add;
+        Play("drag 500 1000 540 1000");
+        Assert.Equal([2], refreshed);
+    }
+
+    [Fact]
     public void Offline_it_says_so_and_shows_no_page()
     {
         FindWords("--set Online=false");

@@ -38,7 +38,7 @@ public sealed class DictionaryLoopView(string name) : HorizontalLoopView(name)
             return;
         base.OnDragEnd(pointer);
         float moved = Content.X - ContentStartPosition.X;
-        MoveToIndex(_beginDragIndex - (Math.Abs(moved) > ItemSize.X * TurningDrag ? Math.Sign(moved) : 0));
+        StartMove(_beginDragIndex - (Math.Abs(moved) > ItemSize.X * TurningDrag ? Math.Sign(moved) : 0));
     }
 
     // From the page in view, so that the many small notches of a touchpad do not run through the whole book.
@@ -74,8 +74,12 @@ public sealed class DictionaryLoopView(string name) : HorizontalLoopView(name)
 
     void MoveToIndex(int index)
     {
-        if (Clamp(index) == _indexOfMoveTo)
-            return;
+        if (Clamp(index) != _indexOfMoveTo)
+            StartMove(index);
+    }
+
+    void StartMove(int index)
+    {
         _indexOfMoveTo = Clamp(index);
         IndexChanged?.Invoke(_indexOfMoveTo);
     }
