@@ -25,8 +25,8 @@ public sealed partial class Player(Trial trial, Dice dice)
     {
         if (!trial.Game.IsRunning || !GameMgr.HasInit || (!Pointer.Enabled && Stage.Modal == null))
             trial.Do("wait 0.5");
-        else if (Answers() is [var answer, ..] && !dice.Chance(Curiosity / 4))
-            Spell(answer);
+        else if (Answers() is [_, ..] answers && !dice.Chance(Curiosity / 4))
+            Spell(dice.Pick(answers));
         else
             Press();
     }
